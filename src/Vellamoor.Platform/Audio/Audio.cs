@@ -1,0 +1,139 @@
+namespace Vellamoor.Platform;
+
+/// <summary>A sound as mono PCM samples (−1..1), made on first use by the game's synthesizer.</summary>
+public sealed class AudioClip
+{
+    private readonly Func<float[]> _synthesize;
+    private float[]? _samples;
+
+    public AudioClip(string name, float lengthSeconds, int sampleRate, Func<float[]> synthesize)
+    {
+        Name = name;
+        Length = lengthSeconds;
+        SampleRate = sampleRate;
+        _synthesize = synthesize;
+    }
+
+    public string Name { get; }
+    public float Length { get; }
+    public int SampleRate { get; }
+
+    public float[] Samples => _samples ??= _synthesize();
+
+    public override string ToString() => Name;
+}
+
+/// <summary>Where audio sources are heard: raylib in the window, silence (with a record) elsewhere.</summary>
+public interface IAudioOutput
+{
+    /// <summary>Starts the source's clip from the beginning, even if it is playing.</summary>
+    void Play(AudioSource source);
+
+    /// <summary>Stops and rewinds.</summary>
+    void Stop(AudioSource source);
+
+    bool IsPlaying(AudioSource source);
+
+    /// <summary>Called when the source's mute or volume changes while it may be playing.</summary>
+    void Refresh(AudioSource source);
+}
+
+/// <summary>
+/// A sound player on a scene object. Playing on a disabled or inactive source warns and stays silent; muting silences it
+/// while playback goes on.
+/// </summary>
+public sealed class AudioSource : Behaviour
+{
+    private bool _mute;
+    private float _volume = 1f;
+
+    public AudioClip? clip;
+    public bool loop;
+    public bool playOnAwake;
+
+    public bool mute
+    {
+        get => _mute;
+        set
+        {
+            _mute = value;
+            World.Audio.Refresh(this);
+        }
+    }
+
+    public float volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            World.Audio.Refresh(this);
+        }
+    }
+
+    public bool isPlaying => clip is not null && World.Audio.IsPlaying(this);
+
+    public void Play()
+    {
+        if (!isActiveAndEnabled)
+        {
+            World.Log.Error("Can not play a disabled audio source");
+            return;
+        }
+
+        if (clip is not null)
+        {
+            World.Audio.Play(this);
+        }
+    }
+
+    public void Stop() => World.Audio.Stop(this);
+
+    protected internal override void OnEnable()
+    {
+        if (playOnAwake)
+        {
+            Play();
+        }
+    }
+
+    protected internal override void OnDisable() => World.Audio.Stop(this);
+}
+
+/// <summary>What a silent output heard: a clip started on a source at an unscaled time.</summary>
+public readonly record struct PlayedSound(string Clip, string Source, double At, bool Muted);
+
+/// <summary>
+/// No device: nothing is heard, but plays are recorded and a source counts as playing for its clip's length (looping
+/// sources until stopped), so the game behaves as it would with sound.
+/// </summary>
+public sealed class SilentAudioOutput : IAudioOutput
+{
+    private readonly Dictionary<AudioSource, double> _startedAt = [];
+    private readonly List<PlayedSound> _played = [];
+
+    public IReadOnlyList<PlayedSound> Played => _played;
+
+    public void Play(AudioSource source)
+    {
+        double now = source.World.Time.unscaledTime;
+        _startedAt[source] = now;
+        _played.Add(new PlayedSound(source.clip!.Name, source.gameObject.Path, now, source.mute));
+    }
+
+    public void Stop(AudioSource source) => _startedAt.Remove(source);
+
+    public bool IsPlaying(AudioSource source)
+    {
+        if (!_startedAt.TryGetValue(source, out double start) || source.clip is null)
+        {
+            return false;
+        }
+
+        return source.loop || source.World.Time.unscaledTime - start < source.clip.Length;
+    }
+
+    public void Refresh(AudioSource source)
+    {
+    }
+}

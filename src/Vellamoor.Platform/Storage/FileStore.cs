@@ -1,0 +1,132 @@
+using System.Text.Json;
+
+namespace Vellamoor.Platform;
+
+/// <summary>
+/// The store in one JSON file: an object whose values are whole numbers or texts. A save writes the whole store to a
+/// temporary file, flushes it to disk and renames it over the old file, so a crash leaves the old or the new contents.
+/// A file that cannot be read is kept beside it for inspection and the store starts empty.
+/// </summary>
+public sealed class FileStore : MemoryStore
+{
+    private readonly string _path;
+    private readonly DebugLogProxy _log;
+
+    public FileStore(string path, Action<string> log)
+    {
+        _path = path;
+        _log = new DebugLogProxy(log);
+        Load();
+    }
+
+    public string FilePath => _path;
+
+    /// <summary>Test seam: runs after the temporary file is written and before it replaces the store file.</summary>
+    internal Action? BeforeReplace { get; set; }
+
+    private void Load()
+    {
+        if (!File.Exists(_path))
+        {
+            return;
+        }
+
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(_path);
+            using JsonDocument doc = JsonDocument.Parse(bytes);
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                throw new JsonException("the top level is not an object");
+            }
+
+            foreach (JsonProperty p in doc.RootElement.EnumerateObject())
+            {
+                if (p.Value.ValueKind == JsonValueKind.Number && p.Value.TryGetInt32(out int i))
+                {
+                    Values[p.Name] = i;
+                }
+                else if (p.Value.ValueKind == JsonValueKind.String)
+                {
+                    Values[p.Name] = p.Value.GetString()!;
+                }
+            }
+        }
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Values.Clear();
+            string kept = KeepBadFile();
+            _log.Write($"Saved settings could not be read ({e.Message.Split('\n')[0]}); starting afresh, the old file is kept as {Path.GetFileName(kept)}");
+        }
+    }
+
+    private string KeepBadFile()
+    {
+        string kept = $"{_path}.corrupt-{DateTime.UtcNow:yyyyMMddHHmmss}";
+        try
+        {
+            File.Copy(_path, kept, overwrite: true);
+        }
+        catch (IOException)
+        {
+            // Keeping the copy is a courtesy; the game starts either way.
+        }
+
+        return kept;
+    }
+
+    protected override void Persist()
+    {
+        try
+        {
+            WriteAtomically();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A full disk or a read-only folder must not stop the game; the values stay in memory.
+            _log.Write($"Settings could not be saved: {e.Message}");
+            throw new StoreWriteException(e.Message, e);
+        }
+    }
+
+    private void WriteAtomically()
+    {
+        string? dir = Path.GetDirectoryName(_path);
+        if (!string.IsNullOrEmpty(dir))
+        {
+            Directory.CreateDirectory(dir);
+        }
+
+        string temp = _path + ".tmp";
+        using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+            {
+                writer.WriteStartObject();
+                foreach ((string key, object value) in Values.OrderBy(kv => kv.Key, StringComparer.Ordinal))
+                {
+                    if (value is int i)
+                    {
+                        writer.WriteNumber(key, i);
+                    }
+                    else
+                    {
+                        writer.WriteString(key, (string)value);
+                    }
+                }
+
+                writer.WriteEndObject();
+            }
+
+            stream.Flush(flushToDisk: true);
+        }
+
+        BeforeReplace?.Invoke();
+        File.Move(temp, _path, overwrite: true);
+    }
+
+    private sealed class DebugLogProxy(Action<string> sink)
+    {
+        public void Write(string line) => sink(line);
+    }
+}
