@@ -19,8 +19,9 @@ public sealed class Script
         for (int i = 0; i < lines.Length; i++)
         {
             int lineNumber = i + 1;
-            string line = lines[i].TrimEnd('\r').Trim();
-            if (line.Length == 0 || line[0] == '#')
+            string line = lines[i].TrimEnd('\r');
+            string content = line.Trim();
+            if (content.Length == 0 || content[0] == '#')
             {
                 continue;
             }
