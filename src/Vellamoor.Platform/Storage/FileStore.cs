@@ -52,8 +52,9 @@ public sealed class FileStore : MemoryStore
                 }
             }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
+            // InvalidOperationException: a text that is not valid UTF-8 or holds half a surrogate pair.
             Values.Clear();
             string kept = KeepBadFile();
             _log.Write($"Saved settings could not be read ({e.Message.Split('\n')[0]}); starting afresh, the old file is kept as {Path.GetFileName(kept)}");
@@ -67,7 +68,7 @@ public sealed class FileStore : MemoryStore
         {
             File.Copy(_path, kept, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Keeping the copy is a courtesy; the game starts either way.
         }
