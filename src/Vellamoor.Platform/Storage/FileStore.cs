@@ -9,6 +9,8 @@ namespace Vellamoor.Platform;
 /// </summary>
 public sealed class FileStore : MemoryStore
 {
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
     private readonly string _path;
     private readonly DebugLogProxy _log;
 
@@ -34,7 +36,10 @@ public sealed class FileStore : MemoryStore
         try
         {
             byte[] bytes = File.ReadAllBytes(_path);
-            using JsonDocument doc = JsonDocument.Parse(bytes);
+
+            // A file saved by hand in an editor may start with a byte order mark, which the JSON reader rejects.
+            int start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
+            using JsonDocument doc = JsonDocument.Parse(bytes.AsMemory(start));
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("the top level is not an object");
