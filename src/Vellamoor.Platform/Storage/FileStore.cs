@@ -5,7 +5,8 @@ namespace Vellamoor.Platform;
 /// <summary>
 /// The store in one JSON file: an object whose values are whole numbers or texts. A save writes the whole store to a
 /// temporary file, flushes it to disk and renames it over the old file, so a crash leaves the old or the new contents.
-/// A file that cannot be read is kept beside it for inspection and the store starts empty.
+/// A missing file or one that cannot be read starts an empty store with one log line; an unreadable file is kept beside
+/// it for inspection.
 /// </summary>
 public sealed class FileStore : MemoryStore
 {
@@ -30,6 +31,8 @@ public sealed class FileStore : MemoryStore
     {
         if (!File.Exists(_path))
         {
+            // A first start, or a file removed by hand: nothing to keep, but say where the values will go.
+            _log.Write($"No saved settings yet ({Path.GetFileName(_path)}); starting afresh");
             return;
         }
 
