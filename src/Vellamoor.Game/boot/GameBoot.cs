@@ -17,10 +17,17 @@ public static class GameBoot
     /// <summary>The first scene of the build.</summary>
     public const string IntroScene = "Intro";
 
+    /// <summary>
+    /// The world of this process, for the managers' instance accessors (the one place the game reaches the engine
+    /// without a behaviour in hand).
+    /// </summary>
+    public static World? CurrentWorld { get; private set; }
+
     public static World Create(GameLaunch launch)
     {
         ResetProcessState();
         var world = new World(launch.WorldOptions);
+        CurrentWorld = world;
         var context = new GameContext(launch.Configuration, launch.DataDirectory);
         foreach (ISceneDefinition scene in SceneDefinitions())
         {

@@ -15,6 +15,7 @@ public sealed class DemoScene : ISceneDefinition
 
     public void Build(World world, GameContext context)
     {
+        Scenes.SceneScaffold.EnsureSurvivors(world);
         Scenes.Ui.CameraAndEvents(world);
         GameObject canvas = Scenes.Ui.CanvasRoot(world, "Canvas");
 

@@ -1,0 +1,73 @@
+using Vellamoor.Game.Extras;
+
+namespace Vellamoor.Game.Shell;
+
+public sealed partial class MenuManager
+{
+    /// <summary>Starts a forward change to a numbered scene through the loading overlay.</summary>
+    public void LoadSceneForward(int sceneToLoad)
+    {
+        GlobalVariables.sceneToLoad = sceneToLoad;
+        GlobalVariables.loadSceneForward = true;
+        PlayOverlay("Arrival");
+    }
+
+    /// <summary>Starts a change back to a numbered scene; the cauldron room's animals go away at once.</summary>
+    public void LoadSceneBackward(int sceneToLoad)
+    {
+        GlobalVariables.sceneToLoad = sceneToLoad;
+        GlobalVariables.loadSceneForward = false;
+        PlayOverlay("Arrival");
+        gameObject.Find("BackgroundHolder/AnimationHolder/Background/cat")?.SetActive(false);
+        gameObject.Find("BackgroundHolder/AnimationHolder/Background/cat_white")?.SetActive(false);
+    }
+
+    /// <summary>Shows the overlay covering the screen; it stores no scene number.</summary>
+    public void StartLoading() => PlayOverlay("Arriving");
+
+    public void LoadScene(string levelName)
+    {
+        if (string.IsNullOrEmpty(levelName))
+        {
+            Log("Can't load scene: Level name to set");
+            return;
+        }
+
+        try
+        {
+            World.Scenes.LoadScene(levelName);
+        }
+        catch (Exception e)
+        {
+            Log("Can't load scene: " + e.Message);
+        }
+    }
+
+    public void LoadSceneAsync(string levelName)
+    {
+        if (string.IsNullOrEmpty(levelName))
+        {
+            Log("Can't load scene: Level name to set");
+            return;
+        }
+
+        try
+        {
+            World.Scenes.LoadSceneAsync(levelName);
+        }
+        catch (Exception e)
+        {
+            Log("Can't load scene: " + e.Message);
+        }
+    }
+
+    /// <summary>The play control's click: the click sound and the tracking event.</summary>
+    public void PlayButtonClick()
+    {
+        SoundManager.Instance!.Play_ButtonClick();
+        TrackWitchPlayClicked();
+    }
+
+    /// <summary>Sends the "witch_play_clicked" tracking event; the analytics subsystem supplies it.</summary>
+    partial void TrackWitchPlayClicked();
+}

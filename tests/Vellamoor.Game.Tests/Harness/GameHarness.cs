@@ -1,0 +1,60 @@
+using Microsoft.Extensions.Configuration;
+using Vellamoor.Game.Boot;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Tests.Harness;
+
+/// <summary>
+/// Boots the real game headless on a virtual clock, with an in-memory store, a recorded log and silent audio, and
+/// drives it with the pointer or by time. Each harness is a fresh process as far as the game can tell.
+/// </summary>
+public sealed class GameHarness
+{
+    public GameHarness(string? firstScene = null, IPersistentStore? store = null, int seed = 1234,
+        DateTime? now = null, IEnumerable<KeyValuePair<string, string?>>? settings = null, float frameTime = HeadlessHost.DefaultFrameTime)
+    {
+        Store = store ?? new MemoryStore();
+        Clock = new VirtualClock(now ?? new DateTime(2026, 12, 1, 10, 0, 0));
+        IConfiguration configuration = new ConfigurationBuilder().AddInMemoryCollection(settings ?? []).Build();
+        var options = new WorldOptions { Store = Store, LogSink = Log.Add, Audio = Audio, Clock = Clock, Seed = seed };
+        World = GameBoot.Create(new GameLaunch(configuration, options, DataDirectory) { FirstScene = firstScene });
+        Host = new HeadlessHost(World, frameTime);
+    }
+
+    public World World { get; }
+    public HeadlessHost Host { get; }
+    public IPersistentStore Store { get; }
+    public VirtualClock Clock { get; }
+    public LogRecorder Log { get; } = new();
+    public SilentAudioOutput Audio { get; } = new();
+
+    /// <summary>A folder of its own for files the game writes, removed by nobody: the system's temp area cleans it.</summary>
+    public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vellamoor-test-").FullName;
+
+    public string Scene => World.Scenes.ActiveSceneName;
+
+    /// <summary>Runs frames until the scene is active; fails the test when it does not come within the time.</summary>
+    public void RunUntilScene(string scene, double maxSeconds = 30)
+    {
+        if (!Host.RunUntil(() => Scene == scene, maxSeconds))
+        {
+            throw new Xunit.Sdk.XunitException($"Scene {scene} did not load within {maxSeconds} s; the scene is {Scene}.");
+        }
+    }
+
+    /// <summary>The object at a script-style path (a name: active anywhere; a/b: from a root through inactive ones).</summary>
+    public GameObject Object(string path) =>
+        World.FindForScript(path) ?? throw new Xunit.Sdk.XunitException($"No object at {path} in scene {Scene}.");
+
+    public T Behaviour<T>(string path) where T : class =>
+        Object(path).GetComponent<T>() ?? throw new Xunit.Sdk.XunitException($"No {typeof(T).Name} on {path}.");
+
+    public bool IsActive(string path) => World.FindForScript(path) is { activeInHierarchy: true };
+
+    public void Tap(string path) => Host.Tap(Object(path));
+
+    public void Run(double seconds) => Host.Run(seconds);
+
+    /// <summary>Names of the clips played so far, in order.</summary>
+    public IReadOnlyList<string> PlayedClips => [.. Audio.Played.Select(p => p.Clip)];
+}
