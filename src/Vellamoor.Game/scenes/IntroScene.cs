@@ -18,6 +18,7 @@ public sealed class IntroScene : ISceneDefinition
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), null, Palette.Sky);
         GameObject holder = Ui.Stretch(canvas, "Intro");
         holder.AddComponent<IntroLoading>();
+        SceneScaffold.FpsCounter(canvas);
 
         // The intro shows one frame of night sky and hands over at once, so the splash starts without a wait.
         var clip = new AnimationClip("Intro", 0.1f).Event(0.01f, nameof(IntroLoading.LoadSpashScreen));

@@ -16,5 +16,6 @@ public sealed class LoadingSceneDefinition : ISceneDefinition
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         LoadingOverlay.Build(canvas, startDeparting: false).SetActive(true);
         canvas.AddChild("Loading").AddComponent<Loading>();
+        SceneScaffold.FpsCounter(canvas);
     }
 }

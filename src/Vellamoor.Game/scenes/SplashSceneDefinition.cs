@@ -27,6 +27,7 @@ public sealed class SplashSceneDefinition : ISceneDefinition
         fill.fillAmount = 0f;
 
         canvas.AddComponent<SplashScene>();
+        SceneScaffold.FpsCounter(canvas);
     }
 
     /// <summary>The game's title on its ribbon, used by the splash and the main menu.</summary>
