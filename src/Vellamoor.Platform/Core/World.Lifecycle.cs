@@ -17,9 +17,11 @@ public sealed partial class World
         _buildDepth--;
         if (_buildDepth == 0)
         {
-            foreach (GameObject root in newRoots)
+            // Survivors are walked too: a scene builder may hang new objects or behaviours under them. Woken
+            // behaviours are skipped by the wake itself.
+            foreach (GameObject root in _roots.ToArray())
             {
-                if (root.activeInHierarchy)
+                if (root.activeInHierarchy && (root.SceneName == SceneManager.SurvivorSceneName || newRoots.Contains(root)))
                 {
                     ActivateTree(root);
                 }
