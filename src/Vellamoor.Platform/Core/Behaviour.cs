@@ -68,6 +68,9 @@ public abstract class Behaviour
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
+    /// <summary>False while a scene builder is still setting fields on a behaviour it has not attached yet.</summary>
+    internal bool IsAttached => _gameObject is not null;
+
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
     protected internal virtual void Start() { }
