@@ -47,7 +47,8 @@ public static partial class CauldronArt
         p.Ellipse(280, 101, 200, 39, Iron.Darker());
         p.Ellipse(280, 103, 192, 34, Color.Hex("#0f2a14"));
         p.Ellipse(150, 88, 34, 7, new Color(1f, 1f, 1f, 0.3f));
-        p.RadialGradient(280, 80, 170, Palette.Glow.WithAlpha(0.30f), Palette.Glow.WithAlpha(0f));
+        p.Ellipse(280, 74, 170, 34, Palette.Glow.WithAlpha(0.08f));
+        p.Ellipse(280, 80, 130, 24, Palette.Glow.WithAlpha(0.10f));
     }
 
     private static void DrawLeg(IPainter p, float x0, float y0, float x1, float y1)
