@@ -25,13 +25,6 @@ public static partial class CauldronArt
         p.RadialGradient(450, 300, 280, Palette.Gold.WithAlpha(0.55f), Palette.Gold.WithAlpha(0f));
         p.Ellipse(450, 540, 330, 36, Color.Hex("#8a2f7a"));
 
-        var cauldron = new ScaledPainter(p, 60, 330, 0.5f);
-        DrawCauldron(cauldron);
-        var brew = new ScaledPainter(p, 60 + ((BrewSurfaceCenter.X - 200) * 0.5f), 330 + ((BrewSurfaceCenter.Y - 45) * 0.5f), 0.5f);
-        DrawBrewSurfaceIn(brew, Palette.Pink);
-        DrawWitch(new ScaledPainter(p, 300, 40, 0.77f), 5);
-        DrawCat(new ScaledPainter(p, 640, 440, 0.8f), white: true);
-
         Color[] confetti = [Palette.Gold, Palette.Pink, Palette.Teal, Palette.Mint, Color.white];
         for (int i = 0; i < 26; i++)
         {
@@ -40,6 +33,13 @@ public static partial class CauldronArt
             Vector2[] bit = Turn([V(x - 9, y - 5), V(x + 9, y - 5), V(x + 9, y + 5), V(x - 9, y + 5)], V(x, y), i * 37f);
             p.Polygon(bit, confetti[i % confetti.Length]);
         }
+
+        var cauldron = new ScaledPainter(p, 60, 330, 0.5f);
+        DrawCauldron(cauldron);
+        var brew = new ScaledPainter(p, 60 + ((BrewSurfaceCenter.X - 200) * 0.5f), 330 + ((BrewSurfaceCenter.Y - 45) * 0.5f), 0.5f);
+        DrawBrewSurfaceIn(brew, Palette.Pink);
+        DrawWitch(new ScaledPainter(p, 310, 36, 0.74f), 5);
+        DrawCat(new ScaledPainter(p, 660, 416, 0.74f), white: true);
 
         p.Star(110, 110, 40, Palette.Gold, 0.48f, 5f);
         p.Star(790, 130, 34, Palette.Gold, 0.48f, 5f);
