@@ -41,9 +41,9 @@ internal sealed class DesktopRunner : IGameRunner
                 ? HeadlessRunner.Run(options, script, output, error, stop)
                 : WindowRunner.Run(options, script, output, error, stop);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (StartupException e)
         {
-            error.WriteLine($"Cannot use the data folder {options.DataDirectory}: {e.Message}");
+            error.WriteLine(e.Message);
             return ExitCodes.StartupError;
         }
     }

@@ -22,14 +22,29 @@ internal static class GameSession
         recorder?.Add(line);
     };
 
-    /// <exception cref="IOException">The data folder cannot be made.</exception>
-    /// <exception cref="UnauthorizedAccessException">The data folder cannot be written.</exception>
+    /// <exception cref="StartupException">The data folder cannot be used, or the first scene does not exist.</exception>
     public static World Create(LaunchOptions options, IClock clock, IAudioOutput audio, Action<string> log)
     {
-        Directory.CreateDirectory(options.DataDirectory);
+        try
+        {
+            Directory.CreateDirectory(options.DataDirectory);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot use the data folder {options.DataDirectory}: {e.Message}");
+        }
+
         var store = new FileStore(options.StoreFile, log);
         IConfiguration configuration = GameBoot.LoadConfiguration(options.UserSettingsFile, options.Overrides);
         var worldOptions = new WorldOptions { Store = store, LogSink = log, Audio = audio, Clock = clock, Seed = options.Seed };
-        return GameBoot.Create(new GameLaunch(configuration, worldOptions, options.DataDirectory) { FirstScene = options.FirstScene });
+        try
+        {
+            return GameBoot.Create(new GameLaunch(configuration, worldOptions, options.DataDirectory) { FirstScene = options.FirstScene });
+        }
+        catch (ArgumentException e) when (options.FirstScene is not null)
+        {
+            // The engine refuses to queue a scene it does not know.
+            throw new StartupException($"Cannot open the scene {options.FirstScene}: {e.Message}");
+        }
     }
 }
