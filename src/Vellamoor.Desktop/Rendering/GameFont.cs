@@ -5,7 +5,7 @@ namespace Vellamoor.Desktop.Rendering;
 /// <summary>The font every text is drawn with: the system's rounded bold font, or raylib's built-in one.</summary>
 internal sealed class GameFont : IDisposable
 {
-    public const int LoadSize = 112;
+    public const int LoadSize = 96;
 
     private readonly bool _owned;
 
@@ -26,7 +26,7 @@ internal sealed class GameFont : IDisposable
             points.Add(c);
         }
 
-        for (int c = 160; c < 384; c++)
+        for (int c = 160; c < 256; c++)
         {
             points.Add(c);
         }
@@ -47,8 +47,8 @@ internal sealed class GameFont : IDisposable
             Font font = Raylib.LoadFontEx(file, LoadSize, codepoints, codepoints.Length);
             if (Raylib.IsFontValid(font))
             {
-                Raylib.GenTextureMipmaps(ref font.Texture);
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+                // Bilinear without mipmaps: building mipmaps for the atlas costs ~100 ms on software GL, at start-up.
+                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
                 return new GameFont(font, owned: true);
             }
 
