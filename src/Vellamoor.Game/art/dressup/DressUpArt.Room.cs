@@ -135,4 +135,31 @@ public static partial class DressUpArt
         p.Line(new(edge + (dir * 30f), 10f), new(edge + (dir * 25f), 400f), 6f, cloth.Lighter(0.3f));
         p.OutlinedCircle(edge + (dir * 62f), 250f, 12f, Palette.Gold, 3f);
     }
+
+    /// <summary>The veil over a locked card; its padlock badge sits on top.</summary>
+    public static readonly Sprite LockVeil = new("card-lock-veil", CardSize, CardSize, p =>
+        p.RoundedRect(4f, 4f, CardSize - 12f, CardSize - 14f, 34f, new Color(0.16f, 0.06f, 0.28f, 0.55f)));
+
+    /// <summary>A garden at dusk for the prince scene, drawn at half size and stretched.</summary>
+    public static readonly Sprite Garden = new("prince-garden", 960, 540, p =>
+    {
+        p.VerticalGradient(0f, 0f, 960f, 380f, Color.Hex("#2b1a6e"), Color.Hex("#ff9fb8"));
+        p.RadialGradient(700f, 120f, 90f, Palette.Cream with { a = 0.6f }, Palette.Cream with { a = 0f });
+        p.Circle(700f, 120f, 40f, Palette.Cream);
+        for (int i = 0; i < 30; i++)
+        {
+            p.Circle((i * 97f) % 960f, 20f + ((i * 53f) % 200f), 2.5f, Color.white with { a = 0.7f });
+        }
+
+        p.Ellipse(200f, 470f, 420f, 160f, Color.Hex("#4fbf7a"));
+        p.Ellipse(780f, 490f, 420f, 170f, Color.Hex("#3fa96a"));
+        p.Rect(0f, 470f, 960f, 70f, Color.Hex("#3fa96a"));
+        ReadOnlySpan<string> blooms = ["#ff6fae", "#ffd54f", "#ffffff", "#b388ff"];
+        for (int i = 0; i < 26; i++)
+        {
+            float x = 20f + (i * 37f);
+            float y = 440f + ((i * 29f) % 80f);
+            Flower(p, x, y, 16f, Color.Hex(blooms[i % blooms.Length]));
+        }
+    });
 }
