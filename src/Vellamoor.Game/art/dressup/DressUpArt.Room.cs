@@ -31,12 +31,12 @@ public static partial class DressUpArt
         p.Circle(80f, 80f, 58f, Palette.Card);
         (float x, float y, float w, float h) = category switch
         {
-            ClothingCategory.Hair => (110f, 40f, 300f, 320f),
+            ClothingCategory.Hair => (110f, 45f, 300f, 290f),
             ClothingCategory.Shoes => (185f, 790f, 150f, 80f),
             ClothingCategory.Dress => FigureRegions.Of(FigureLayer.Dress),
             ClothingCategory.Shirt => FigureRegions.Of(FigureLayer.Shirt),
-            ClothingCategory.Pants => FigureRegions.Of(FigureLayer.Pants),
-            ClothingCategory.HeadWear => FigureRegions.Of(FigureLayer.HeadWear),
+            ClothingCategory.Pants => (190f, 455f, 140f, 165f),
+            ClothingCategory.HeadWear => (185f, 8f, 150f, 100f),
             _ => (325f, 520f, 130f, 150f),
         };
         float scale = Math.Min(86f / w, 86f / h);
@@ -44,9 +44,9 @@ public static partial class DressUpArt
         switch (category)
         {
             case ClothingCategory.Hair:
-                DrawBackHair(s, 0);
+                DrawBackHair(s, 2);
                 DrawHead(s);
-                DrawFrontHair(s, 0);
+                DrawFrontHair(s, 2);
                 break;
             case ClothingCategory.Dress:
                 DrawDress(s, 0);
@@ -55,7 +55,7 @@ public static partial class DressUpArt
                 DrawShirt(s, 1);
                 break;
             case ClothingCategory.Pants:
-                DrawPants(s, 0);
+                DrawPants(s, 2);
                 break;
             case ClothingCategory.HeadWear:
                 DrawHeadWear(s, 0);
@@ -101,30 +101,20 @@ public static partial class DressUpArt
         p.Rect(0f, 426f, 960f, 8f, Color.Hex("#f2c1d9"));
 
         // The mirror behind the princess, where she sees her new clothes.
-        float mx = 520f;
+        float mx = 560f;
         p.RadialGradient(mx, 210f, 230f, Palette.Gold with { a = 0.25f }, Palette.Gold with { a = 0f });
         p.RoundedRect(mx - 150f, 40f, 300f, 380f, 150f, Palette.Gold.Darker(0.7f));
         p.RoundedRect(mx - 140f, 50f, 280f, 360f, 140f, Palette.Gold);
         p.RoundedRect(mx - 122f, 68f, 244f, 330f, 122f, Color.Hex("#c9b8ff"));
         p.Line(new(mx - 70f, 120f), new(mx - 20f, 70f), 14f, new Color(1f, 1f, 1f, 0.35f));
         p.Line(new(mx - 80f, 170f), new(mx + 10f, 80f), 8f, new Color(1f, 1f, 1f, 0.25f));
-        p.Star(mx, 42f, 22f, Palette.Pink, outline: 3f);
 
-        p.Ellipse(mx, 470f, 240f, 44f, Color.Hex("#ff9fcf").Darker(0.8f));
-        p.Ellipse(mx, 466f, 230f, 38f, Color.Hex("#ffb3da"));
-        p.Ellipse(mx, 466f, 190f, 28f, Color.Hex("#ffc9e4"));
+        p.Ellipse(mx, 488f, 240f, 44f, Color.Hex("#ff9fcf").Darker(0.8f));
+        p.Ellipse(mx, 484f, 230f, 38f, Color.Hex("#ffb3da"));
+        p.Ellipse(mx, 484f, 190f, 28f, Color.Hex("#ffc9e4"));
 
         Curtain(p, 0f, 1f);
         Curtain(p, 960f, -1f);
-        ReadOnlySpan<string> bulbs = ["#ffc93c", "#ff6fae", "#2ec4b6", "#ffffff"];
-        for (int i = 0; i < 24; i++)
-        {
-            float t = i / 23f;
-            float x = 120f + (t * 720f);
-            float y = 16f + (MathF.Sin(t * MathF.PI * 3f) * 12f) + 14f;
-            p.Circle(x, y, 9f, Color.Hex(bulbs[i % bulbs.Length]) with { a = 0.35f });
-            p.Circle(x, y, 5f, Color.Hex(bulbs[i % bulbs.Length]));
-        }
     }
 
     private static void Curtain(IPainter p, float edge, float dir)
