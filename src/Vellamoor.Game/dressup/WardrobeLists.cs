@@ -94,11 +94,11 @@ public static class WardrobeLists
 
     private static void ShoeOnCard(GameObject card, string name, Sprite picture, FigureLayer layer)
     {
-        const float scale = 1.45f;
+        const float scale = 1.1f;
         (float _, float _, float w, float h) = FigureRegions.Of(layer);
         Vector2 pairCentre = (FigureRegions.CentreOffset(FigureLayer.ShoeLeft) + FigureRegions.CentreOffset(FigureLayer.ShoeRight)) / 2f;
         Vector2 at = (FigureRegions.CentreOffset(layer) - pairCentre) * scale;
-        Image image = Ui.Image(card, name, picture, at + new Vector2(0f, 40f), new Vector2(w * scale, h * scale));
+        Image image = Ui.Image(card, name, picture, at + new Vector2(0f, 16f * scale), new Vector2(w * scale, h * scale));
         image.raycastTarget = false;
     }
 
