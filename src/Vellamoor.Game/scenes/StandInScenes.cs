@@ -7,7 +7,7 @@ using Vellamoor.Platform;
 namespace Vellamoor.Game.Scenes;
 
 /// <summary>
-/// Plain scenes that stand in for the cauldron, dress-up and prince scenes while those are built, so the whole flow
+/// Plain scenes that stand in for the cauldron scenes while those are built, so the whole flow
 /// runs: each has its "Canvas" with the menu behaviour, the overlay and a way back.
 /// </summary>
 public abstract class StandInScene : ISceneDefinition
@@ -46,21 +46,4 @@ public sealed class WitchesTutorialStandIn : StandInScene
     public override string Name => "WitchesTutorial";
     protected override int BackTo => 0;
     protected override int? NextTo => 2;
-}
-
-public sealed class GamePlayStandIn : StandInScene
-{
-    public override string Name => "GamePlay";
-    protected override int BackTo => 0;
-    protected override int? NextTo => 3;
-
-    // The menu behaviour plays the departure here on forward arrivals.
-    protected override bool OverlayDeparts => false;
-}
-
-public sealed class PrinceSelectionStandIn : StandInScene
-{
-    public override string Name => "PrinceSelection";
-    protected override int BackTo => 2;
-    protected override int? NextTo => null;
 }
