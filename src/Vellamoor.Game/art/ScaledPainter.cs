@@ -1,11 +1,11 @@
 using System.Numerics;
 using Vellamoor.Platform;
 
-namespace Vellamoor.Game.Art.DressUp;
+namespace Vellamoor.Game.Art;
 
 /// <summary>
-/// Draws figure-space art into any sprite: every point is scaled and shifted, so one drawing serves the piece on the
-/// princess (scale 1, shifted to the piece's region) and its thumbnail on a wardrobe card (scaled down).
+/// Draws through another painter with every point scaled and shifted, so one drawing serves several pictures: a piece
+/// on the princess and its thumbnail on a wardrobe card, the radiant witch again on the end screen.
 /// </summary>
 internal sealed class ScaledPainter(IPainter inner, float scale, Vector2 offset) : IPainter
 {
