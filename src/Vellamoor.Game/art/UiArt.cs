@@ -57,6 +57,18 @@ public static class UiArt
         }
     }
 
+    /// <summary>The "off" look of a switch: the same icon on a grey button, crossed out in red.</summary>
+    public static Sprite MutedButton(Icon icon, int size = 170) => new($"button-muted-{icon}-{size}", size, size, p =>
+    {
+        float c = size / 2f;
+        float r = (size / 2f) - 10f;
+        Color grey = Color.Hex("#9a93a8");
+        p.Circle(c, c + 6f, r + 4f, new Color(0f, 0f, 0f, 0.25f));
+        p.OutlinedCircle(c, c, r, grey, 7f);
+        DrawIcon(p, icon, c, c, r * 0.5f, Color.Hex("#e8e4ee"));
+        p.Line(new Vector2(c - (r * 0.62f), c - (r * 0.62f)), new Vector2(c + (r * 0.62f), c + (r * 0.62f)), r * 0.2f, Color.Hex("#e0394d"));
+    });
+
     /// <summary>A pop-up card: cream, rounded, a warm border and a soft shadow.</summary>
     public static Sprite Card(int width, int height) => new($"card-{width}x{height}", width, height, p =>
     {

@@ -68,7 +68,8 @@ public static class SceneScaffold
         Panels.IconButton(body, "ButtonClose", Icon.Check, Palette.Teal, new Vector2(0f, -230f), 150, () => menu.ClosePopUpMenu(popUp));
     }
 
-    private static void FpsCounter(GameObject canvas)
+    /// <summary>The frame-rate read-out in the top left corner, which every scene carries.</summary>
+    public static void FpsCounter(GameObject canvas)
     {
         GameObject fps = Ui.Node(canvas, "FPS", Vector2.Zero, new Vector2(320f, 60f));
         fps.transform.anchorMin = fps.transform.anchorMax = new Vector2(0f, 1f);

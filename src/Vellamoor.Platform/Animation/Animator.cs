@@ -128,7 +128,8 @@ public sealed partial class Animator : Behaviour, IEvaluated
             return;
         }
 
-        if (_current is null && _controller.DefaultState is { } defaultState)
+        // A state asked for before the first evaluation replaces the default one without entering it.
+        if (_current is null && _pendingState is null && _controller.DefaultState is { } defaultState)
         {
             if (!Enter(defaultState, 0f))
             {

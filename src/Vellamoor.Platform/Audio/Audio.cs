@@ -57,7 +57,10 @@ public sealed class AudioSource : Behaviour
         set
         {
             _mute = value;
-            World.Audio.Refresh(this);
+            if (IsAttached)
+            {
+                World.Audio.Refresh(this);
+            }
         }
     }
 
@@ -67,11 +70,14 @@ public sealed class AudioSource : Behaviour
         set
         {
             _volume = Math.Clamp(value, 0f, 1f);
-            World.Audio.Refresh(this);
+            if (IsAttached)
+            {
+                World.Audio.Refresh(this);
+            }
         }
     }
 
-    public bool isPlaying => clip is not null && World.Audio.IsPlaying(this);
+    public bool isPlaying => clip is not null && IsAttached && World.Audio.IsPlaying(this);
 
     public void Play()
     {

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
 
 namespace Vellamoor.Platform;
 
@@ -41,7 +43,33 @@ public abstract class Behaviour
     internal bool EnabledNotified;
     internal bool Destroyed;
 
+    // Most components (images, texts, groups) have no per-frame hooks; the frame loop skips them without a call.
+    private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> HookCache = new();
+    internal readonly bool HasUpdate;
+    internal readonly bool HasLateUpdate;
+
+    protected Behaviour()
+    {
+        (HasUpdate, HasLateUpdate) = HookCache.GetOrAdd(GetType(), static t => (Overrides(t, nameof(Update)), Overrides(t, nameof(LateUpdate))));
+    }
+
+    private static bool Overrides(Type type, string hook)
+    {
+        try
+        {
+            MethodInfo? m = type.GetMethod(hook, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, null, Type.EmptyTypes, null);
+            return m is null || m.DeclaringType != typeof(Behaviour);
+        }
+        catch (AmbiguousMatchException)
+        {
+            return true;
+        }
+    }
+
     internal void Attach(GameObject owner) => _gameObject = owner;
+
+    /// <summary>False while a scene builder is still setting fields on a behaviour it has not attached yet.</summary>
+    internal bool IsAttached => _gameObject is not null;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

@@ -76,35 +76,31 @@ public sealed class GameObject
 
     /// <summary>
     /// A direct child by name, or a slash-separated chain of child names below this object; inactive objects count.
+    /// Where several children share a name, each branch is tried in sibling order.
     /// </summary>
-    public GameObject? Find(string path)
+    public GameObject? Find(string path) => FindBelow(path.AsSpan().TrimStart('/'));
+
+    private GameObject? FindBelow(ReadOnlySpan<char> path)
     {
-        GameObject? current = this;
-        foreach (Range part in path.AsSpan().Split('/'))
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> segment = slash < 0 ? path : path[..slash];
+        ReadOnlySpan<char> rest = slash < 0 ? [] : path[(slash + 1)..].TrimStart('/');
+        if (segment.IsEmpty)
         {
-            ReadOnlySpan<char> segment = path.AsSpan()[part];
-            if (segment.IsEmpty)
+            return this;
+        }
+
+        foreach (GameObject child in _children)
+        {
+            if (child.IsDestroyed || !segment.SequenceEqual(child.name))
             {
                 continue;
             }
 
-            current = current.FindChild(segment);
-            if (current is null)
+            GameObject? found = rest.IsEmpty ? child : child.FindBelow(rest);
+            if (found is not null)
             {
-                return null;
-            }
-        }
-
-        return current;
-    }
-
-    private GameObject? FindChild(ReadOnlySpan<char> childName)
-    {
-        foreach (GameObject child in _children)
-        {
-            if (!child.IsDestroyed && childName.SequenceEqual(child.name))
-            {
-                return child;
+                return found;
             }
         }
 

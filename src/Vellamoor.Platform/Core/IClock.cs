@@ -36,3 +36,29 @@ public sealed class VirtualClock : IClock
         _originSeconds = _elapsedSeconds;
     }
 }
+
+/// <summary>
+/// The machine's clock moved by an offset, for the window: a script can set the local time the game reads while real
+/// time keeps running from there.
+/// </summary>
+public sealed class OffsetClock : IClock
+{
+    private readonly Func<DateTime> _systemNow;
+    private TimeSpan _offset;
+
+    public OffsetClock()
+        : this(static () => DateTime.Now)
+    {
+    }
+
+    /// <summary>A clock over another source of local time (tests pass a fixed one).</summary>
+    public OffsetClock(Func<DateTime> systemNow) => _systemNow = systemNow;
+
+    public DateTime Now => DateTime.SpecifyKind(_systemNow() + _offset, DateTimeKind.Local);
+
+    /// <summary>How far this clock is from the machine's.</summary>
+    public TimeSpan Offset => _offset;
+
+    /// <summary>Sets the local time from now on; it then runs on with the machine's clock.</summary>
+    public void Set(DateTime now) => _offset = now - _systemNow();
+}

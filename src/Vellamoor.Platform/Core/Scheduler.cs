@@ -6,6 +6,9 @@ namespace Vellamoor.Platform;
 /// </summary>
 internal sealed class Scheduler
 {
+    // Frame times are floats summed in double precision; a wait that is due "exactly now" must not slip a frame.
+    private const double TimeTolerance = 1e-5;
+
     private readonly World _world;
     private readonly List<Sequence> _running = [];
     private readonly List<Sequence> _endOfFrame = [];
@@ -108,7 +111,7 @@ internal sealed class Scheduler
             bool due = s.Current.Kind switch
             {
                 WaitKind.NextFrame => true,
-                WaitKind.Seconds => now >= s.ResumeAt,
+                WaitKind.Seconds => now >= s.ResumeAt - TimeTolerance,
                 WaitKind.Until => SafeCheck(s),
                 _ => false,
             };

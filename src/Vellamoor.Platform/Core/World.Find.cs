@@ -4,7 +4,7 @@ public sealed partial class World
 {
     /// <summary>
     /// Finds an active object. A plain name matches anywhere; "A/B/C" is C under B under A with A anywhere; a leading
-    /// "/" makes A a root. Every object on the path must be active. The first match in hierarchy order wins.
+    /// "/" makes A a root. Every object on the path must be active. With duplicate names the first created wins.
     /// </summary>
     public GameObject? Find(string nameOrPath)
     {
@@ -20,72 +20,61 @@ public sealed partial class World
             return null;
         }
 
+        GameObject? best = null;
         foreach (GameObject root in _roots)
         {
-            GameObject? found = rootOnly ? MatchPath(root, parts) : FindFirst(root, parts);
-            if (found is not null)
+            if (rootOnly)
             {
-                return found;
+                if (root.activeInHierarchy)
+                {
+                    MatchFrom(root, parts, 0, ref best);
+                }
+            }
+            else
+            {
+                SearchActive(root, parts, ref best);
             }
         }
 
-        return null;
+        return best;
     }
 
-    private static GameObject? FindFirst(GameObject go, string[] parts)
+    private static void SearchActive(GameObject go, string[] parts, ref GameObject? best)
     {
         if (!go.activeSelf || go.IsDestroyed)
         {
-            return null;
+            return;
         }
 
-        GameObject? here = MatchPath(go, parts);
-        if (here is not null)
+        MatchFrom(go, parts, 0, ref best);
+        foreach (GameObject child in go.Children)
         {
-            return here;
+            SearchActive(child, parts, ref best);
+        }
+    }
+
+    /// <summary>Tries every branch whose names match the rest of the path (duplicate names included).</summary>
+    private static void MatchFrom(GameObject go, string[] parts, int index, ref GameObject? best)
+    {
+        if (go.name != parts[index] || !go.activeSelf || go.IsDestroyed)
+        {
+            return;
+        }
+
+        if (index == parts.Length - 1)
+        {
+            if (best is null || go.CreationIndex < best.CreationIndex)
+            {
+                best = go;
+            }
+
+            return;
         }
 
         foreach (GameObject child in go.Children)
         {
-            GameObject? found = FindFirst(child, parts);
-            if (found is not null)
-            {
-                return found;
-            }
+            MatchFrom(child, parts, index + 1, ref best);
         }
-
-        return null;
-    }
-
-    private static GameObject? MatchPath(GameObject start, string[] parts)
-    {
-        if (start.name != parts[0] || !start.activeInHierarchy)
-        {
-            return null;
-        }
-
-        GameObject current = start;
-        for (int i = 1; i < parts.Length; i++)
-        {
-            GameObject? next = null;
-            foreach (GameObject child in current.Children)
-            {
-                if (child.name == parts[i] && child.activeSelf && !child.IsDestroyed)
-                {
-                    next = child;
-                    break;
-                }
-            }
-
-            if (next is null)
-            {
-                return null;
-            }
-
-            current = next;
-        }
-
-        return current;
     }
 
     /// <summary>

@@ -110,7 +110,7 @@ public sealed partial class World
         for (int i = 0; i < count; i++)
         {
             Behaviour b = _live[i];
-            if (!b.Started || !b.isActiveAndEnabled)
+            if (!(update ? b.HasUpdate : b.HasLateUpdate) || !b.Started || !b.isActiveAndEnabled)
             {
                 continue;
             }

@@ -7,6 +7,10 @@ public sealed partial class World
     private readonly List<(GameObject Target, double DueAt)> _destroyQueue = [];
     private int _buildDepth;
 
+    /// <summary>Moves on whenever objects or behaviours are added, activated, deactivated, moved or destroyed, so
+    /// lookups made once per frame (the pointer's event system) can be kept until the tree changes.</summary>
+    internal int HierarchyVersion { get; private set; }
+
     /// <summary>True while a scene builder runs: wake-ups wait until the whole scene exists.</summary>
     internal bool IsBuilding => _buildDepth > 0;
 
@@ -14,12 +18,15 @@ public sealed partial class World
 
     internal void EndBuild(IReadOnlyList<GameObject> newRoots)
     {
+        HierarchyVersion++;
         _buildDepth--;
         if (_buildDepth == 0)
         {
-            foreach (GameObject root in newRoots)
+            // Survivors are walked too: a scene builder may hang new objects or behaviours under them. Woken
+            // behaviours are skipped by the wake itself.
+            foreach (GameObject root in _roots.ToArray())
             {
-                if (root.activeInHierarchy)
+                if (root.activeInHierarchy && (root.SceneName == SceneManager.SurvivorSceneName || newRoots.Contains(root)))
                 {
                     ActivateTree(root);
                 }
@@ -29,6 +36,7 @@ public sealed partial class World
 
     internal void OnObjectAttached(GameObject go)
     {
+        HierarchyVersion++;
         if (!IsBuilding && go.activeInHierarchy)
         {
             ActivateTree(go);
@@ -37,6 +45,7 @@ public sealed partial class World
 
     internal void OnBehaviourAdded(Behaviour b)
     {
+        HierarchyVersion++;
         if (!IsBuilding && b.gameObject.activeInHierarchy)
         {
             WakeBehaviour(b);
@@ -68,6 +77,7 @@ public sealed partial class World
 
     internal void OnHierarchyActivityChanged(GameObject go, bool wasActive)
     {
+        HierarchyVersion++;
         if (IsBuilding)
         {
             return;
@@ -185,6 +195,8 @@ public sealed partial class World
         {
             return;
         }
+
+        HierarchyVersion++;
 
         if (go.activeInHierarchy)
         {

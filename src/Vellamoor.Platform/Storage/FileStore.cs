@@ -5,10 +5,13 @@ namespace Vellamoor.Platform;
 /// <summary>
 /// The store in one JSON file: an object whose values are whole numbers or texts. A save writes the whole store to a
 /// temporary file, flushes it to disk and renames it over the old file, so a crash leaves the old or the new contents.
-/// A file that cannot be read is kept beside it for inspection and the store starts empty.
+/// A missing file or one that cannot be read starts an empty store with one log line; an unreadable file is kept beside
+/// it for inspection.
 /// </summary>
 public sealed class FileStore : MemoryStore
 {
+    private static readonly byte[] Utf8Bom = [0xEF, 0xBB, 0xBF];
+
     private readonly string _path;
     private readonly DebugLogProxy _log;
 
@@ -28,13 +31,18 @@ public sealed class FileStore : MemoryStore
     {
         if (!File.Exists(_path))
         {
+            // A first start, or a file removed by hand: nothing to keep, but say where the values will go.
+            _log.Write($"No saved settings yet ({Path.GetFileName(_path)}); starting afresh");
             return;
         }
 
         try
         {
             byte[] bytes = File.ReadAllBytes(_path);
-            using JsonDocument doc = JsonDocument.Parse(bytes);
+
+            // A file saved by hand in an editor may start with a byte order mark, which the JSON reader rejects.
+            int start = bytes.AsSpan().StartsWith(Utf8Bom) ? Utf8Bom.Length : 0;
+            using JsonDocument doc = JsonDocument.Parse(bytes.AsMemory(start));
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 throw new JsonException("the top level is not an object");
@@ -52,8 +60,9 @@ public sealed class FileStore : MemoryStore
                 }
             }
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
+            // InvalidOperationException: a text that is not valid UTF-8 or holds half a surrogate pair.
             Values.Clear();
             string kept = KeepBadFile();
             _log.Write($"Saved settings could not be read ({e.Message.Split('\n')[0]}); starting afresh, the old file is kept as {Path.GetFileName(kept)}");
@@ -67,7 +76,7 @@ public sealed class FileStore : MemoryStore
         {
             File.Copy(_path, kept, overwrite: true);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Keeping the copy is a courtesy; the game starts either way.
         }

@@ -13,6 +13,8 @@ public sealed class PointerDispatcher
     private readonly PointerEventData _data = new();
     private readonly List<GameObject> _drawRoots = [];
     private bool _wasDown;
+    private EventSystem? _eventSystem;
+    private int _eventSystemVersion = -1;
     private Vector2 _lastPosition;
 
     internal PointerDispatcher(World world) => _world = world;
@@ -34,7 +36,13 @@ public sealed class PointerDispatcher
         _lastPosition = pos;
         _wasDown = pointer.IsDown;
 
-        EventSystem? eventSystem = _world.FindObjectOfType<EventSystem>();
+        // A resting or hovering pointer raises no event, so most frames need neither the event system nor a ray.
+        if (!pressed && !released && pointer.Scroll == 0f && !(pointer.IsDown && moved))
+        {
+            return;
+        }
+
+        EventSystem? eventSystem = CurrentEventSystem();
         if (eventSystem is null || !eventSystem.isActiveAndEnabled)
         {
             return;
@@ -100,6 +108,18 @@ public sealed class PointerDispatcher
         {
             ExecuteHierarchy<IScrollHandler>(hit, static (h, d) => h.OnScroll(d));
         }
+    }
+
+    private EventSystem? CurrentEventSystem()
+    {
+        // The scene's event system is looked up again only after the object tree changed.
+        if (_eventSystemVersion != _world.HierarchyVersion)
+        {
+            _eventSystem = _world.FindObjectOfType<EventSystem>();
+            _eventSystemVersion = _world.HierarchyVersion;
+        }
+
+        return _eventSystem;
     }
 
     /// <summary>The topmost object whose graphic takes a ray at that point, or null.</summary>

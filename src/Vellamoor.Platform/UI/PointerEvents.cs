@@ -22,7 +22,7 @@ public sealed class PointerEventData
     /// <summary>The object that took the press.</summary>
     public GameObject? pointerPress;
 
-    /// <summary>The topmost object under the pointer now.</summary>
+    /// <summary>The topmost object under the pointer at its last press, release, scroll or move while held.</summary>
     public GameObject? pointerCurrentRaycast;
 
     public bool dragging;

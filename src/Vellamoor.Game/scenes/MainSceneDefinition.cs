@@ -1,0 +1,97 @@
+using System.Numerics;
+using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.Menu;
+using Vellamoor.Game.Boot;
+using Vellamoor.Game.Extras;
+using Vellamoor.Game.Shell;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Scenes;
+
+/// <summary>
+/// The main menu: the valley at night, the title, a big play control, the settings with the two sound switches, the
+/// privacy-policy link and the rate pop-up "PopUps/PopUpRate".
+/// </summary>
+public sealed class MainSceneDefinition : ISceneDefinition
+{
+    public const string DefaultPrivacyPolicyLink = "https://www.vellamoor.example/privacy-policy";
+
+    public string Name => "MainScene";
+
+    public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
+    {
+        menu.privacyPolicyLink = context.Configuration["AdMob:privacyPolicyLink"] ?? DefaultPrivacyPolicyLink;
+
+        GameObject main = Panels.Menu(canvas, "MainMenu");
+        menu.currentMenu = main.GetComponent<Menu>();
+        Ui.ImageOn(Ui.Stretch(main, "Background"), MenuArt.Valley).raycastTarget = false;
+        Ui.Image(main, "Moon", MenuArt.Moon, new Vector2(640f, 330f)).raycastTarget = false;
+        Twinkles(main);
+        SplashSceneDefinition.Title(main, new Vector2(0f, 280f));
+
+        GameObject popUps = Ui.Stretch(canvas, "PopUps");
+        GameObject settings = SettingsPopUp(popUps, menu);
+
+        Button play = Panels.IconButton(main, "PlayButton", Icon.Play, Palette.Pink, new Vector2(0f, -110f), 300,
+            menu.PlayButtonClick, () => menu.LoadSceneForward(1));
+        var pulse = new AnimationClip("Pulse", 1.6f, loop: true).Track("", AnimatedProperty.Scale, 0f, 1f, 0.8f, 1.08f, 1.6f, 1f);
+        play.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Play").State("Pulse", pulse);
+
+        Panels.IconButton(main, "SettingsButton", Icon.Gear, Palette.Teal, new Vector2(790f, 390f), 160, () => menu.ShowPopUpMenu(settings));
+        Panels.IconButton(main, "PrivacyPolicyButton", Icon.Shield, Color.Hex("#8a7bd1"), new Vector2(-800f, -400f), 140, menu.OpenPrivacyPolicyLink);
+
+        GameObject rate = RatePopUp(popUps, menu);
+        rate.SetActive(true);
+        menu.disabledObjects.Add(rate);
+    });
+
+    private static void Twinkles(GameObject parent)
+    {
+        Vector2[] places = [new(-700f, 380f), new(-420f, 460f), new(300f, 470f), new(-150f, 420f), new(480f, 250f), new(-860f, 200f)];
+        for (int i = 0; i < places.Length; i++)
+        {
+            Image star = Ui.Image(parent, $"Twinkle{i}", MenuArt.Twinkle, places[i]);
+            star.raycastTarget = false;
+            float offset = i * 0.37f;
+            var clip = new AnimationClip("Twinkle", 2.2f, loop: true)
+                .Track("", AnimatedProperty.GraphicAlpha, 0f, 0.2f, 0.4f + offset, 1f, 1.4f + offset, 0.3f, 2.2f, 0.2f)
+                .Track("", AnimatedProperty.Scale, 0f, 0.7f, 0.4f + offset, 1.1f, 2.2f, 0.7f);
+            star.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Twinkle").State("Twinkle", clip);
+        }
+    }
+
+    private static GameObject SettingsPopUp(GameObject popUps, MenuManager menu)
+    {
+        GameObject popUp = Panels.PopUp(popUps, "SettingsMenu", new Vector2(900f, 560f), out GameObject body);
+        SoundSettings settings = popUp.AddComponent<SoundSettings>();
+        Switch(body, "SoundButton", "SoundOn", "SoundOff", Icon.Speaker, new Vector2(-180f, 40f), settings.SoundOnOff);
+        Switch(body, "MusicButton", "MusicOn", "MusicOff", Icon.Note, new Vector2(180f, 40f), settings.MusicOnOff);
+        Panels.IconButton(body, "CloseButton", Icon.Check, Palette.Teal, new Vector2(0f, -200f), 150, () => menu.ClosePopUpMenu(popUp));
+        return popUp;
+    }
+
+    /// <summary>A switch: one control, with an "on" and an "off" image of which exactly one is shown.</summary>
+    private static void Switch(GameObject body, string name, string onName, string offName, Icon icon, Vector2 position, Action toggle)
+    {
+        Button button = Ui.Button(body, name, null, position, new Vector2(220f, 220f), toggle);
+        button.GetComponent<Image>()!.color = Color.clear;
+        Ui.ImageOn(Ui.Stretch(button.gameObject, onName), UiArt.RoundButton(icon, Palette.Teal, 220)).raycastTarget = false;
+        Image off = Ui.ImageOn(Ui.Stretch(button.gameObject, offName), UiArt.MutedButton(icon, 220));
+        off.raycastTarget = false;
+        off.enabled = false;
+    }
+
+    private static GameObject RatePopUp(GameObject popUps, MenuManager menu)
+    {
+        GameObject popUp = Panels.PopUp(popUps, "PopUpRate", new Vector2(1000f, 560f), out GameObject body);
+        popUp.AddComponent<Rate>();
+        GameObject stars = Ui.Node(body, "Stars", new Vector2(0f, 60f), new Vector2(800f, 160f));
+        for (int i = 0; i < 5; i++)
+        {
+            Ui.Image(stars, $"Star{i + 1}", UiArt.RoundButton(Icon.Star, Palette.Gold, 140), new Vector2(-320f + (i * 160f), 0f));
+        }
+
+        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -180f), 140, () => menu.ClosePopUpMenu(popUp));
+        return popUp;
+    }
+}

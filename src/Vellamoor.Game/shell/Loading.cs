@@ -1,0 +1,35 @@
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Shell;
+
+/// <summary>The transit scene's behaviour: one second after it starts it loads the scene the change asked for.</summary>
+public sealed class Loading : Behaviour
+{
+    public string nameOfScene = "";
+
+    protected override void Start() => Invoke(nameof(Load), 1f);
+
+    public void Load()
+    {
+        int number = GlobalVariables.sceneToLoad;
+        bool forward = GlobalVariables.loadSceneForward;
+        string? name = number switch
+        {
+            0 => "MainScene",
+            1 => forward && !World.Store.HasKey(StoreKeys.TutorialPassed) ? "WitchesTutorial" : "Witches",
+            2 => "GamePlay",
+            3 => "PrinceSelection",
+            _ => null,
+        };
+
+        if (name is null)
+        {
+            // A control with a wrong number must not strand the player in the transit scene.
+            Log("Loading: no scene has the number " + number + "; going to the main menu");
+            name = "MainScene";
+        }
+
+        nameOfScene = name;
+        World.Scenes.LoadScene(name);
+    }
+}

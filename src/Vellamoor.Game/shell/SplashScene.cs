@@ -1,0 +1,37 @@
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Shell;
+
+/// <summary>The splash: counts the app start, fills its progress bar step by step, then opens the main menu.</summary>
+public sealed class SplashScene : Behaviour
+{
+    public string sceneToLoad = "";
+    public Image? progressBar;
+    public float myProgress;
+    public int appStartedNumber;
+
+    protected override void Start()
+    {
+        sceneToLoad = "MainScene";
+        progressBar = World.Find("ProgressBar/ProgressSprite")!.GetComponent<Image>();
+        appStartedNumber = World.Store.HasKey(StoreKeys.AppStartedNumber) ? World.Store.GetInt(StoreKeys.AppStartedNumber) + 1 : 1;
+        World.Store.SetInt(StoreKeys.AppStartedNumber, appStartedNumber);
+        StartSequence(nameof(FillProgress), FillProgress());
+    }
+
+    private IEnumerator<Wait> FillProgress()
+    {
+        while (true)
+        {
+            if (myProgress >= 5.0f)
+            {
+                World.Scenes.LoadScene(sceneToLoad);
+                yield break;
+            }
+
+            myProgress += 0.05f;
+            progressBar!.fillAmount = myProgress;
+            yield return Wait.Seconds(0.025f);
+        }
+    }
+}

@@ -1,0 +1,161 @@
+namespace Vellamoor.Platform.Automation;
+
+/// <summary>
+/// Plays a script against a world, one frame at a time: the host asks for the pointer of the coming frame, runs the
+/// frame, and asks again. Commands that need no frame (assertions, calls, pause, clock) run between frames.
+/// </summary>
+public sealed partial class ScriptPlayer
+{
+    private readonly Script _script;
+    private readonly World _world;
+    private readonly Func<IReadOnlyList<string>>? _logLines;
+    private readonly int _logStart;
+    private int _next;
+    private IEnumerator<PointerState>? _frames;
+    private PointerState _pointer;
+
+    public ScriptPlayer(Script script, World world)
+        : this(script, world, logLines: null)
+    {
+    }
+
+    /// <summary>A player that can also check log lines (assert-log) written after it was made.</summary>
+    public ScriptPlayer(Script script, World world, LogRecorder log)
+        : this(script, world, () => log.Lines)
+    {
+    }
+
+    /// <summary>A player that can also check log lines (assert-log) written after it was made.</summary>
+    public ScriptPlayer(Script script, World world, Func<IReadOnlyList<string>>? logLines)
+    {
+        ArgumentNullException.ThrowIfNull(script);
+        ArgumentNullException.ThrowIfNull(world);
+        _script = script;
+        _world = world;
+        _logLines = logLines;
+        _logStart = logLines?.Invoke().Count ?? 0;
+        _pointer = PointerState.Idle(world.Input.Position);
+    }
+
+    /// <summary>0 when the script ran to its end or quit; 3 or 4 when a command failed. Final once the run is over.</summary>
+    public int ExitCode { get; private set; }
+
+    /// <summary>"script line N: ..." when a command failed.</summary>
+    public string? FailureMessage { get; private set; }
+
+    /// <summary>True once the script ended, quit or failed.</summary>
+    public bool IsOver { get; private set; }
+
+    /// <summary>True when the script's last command was quit: the host should close.</summary>
+    public bool Quit { get; private set; }
+
+    /// <summary>
+    /// Runs every command that needs no frame, then gives the pointer for the coming frame. False when the run is over
+    /// (see <see cref="ExitCode"/>); the host then runs no more frames for the script.
+    /// </summary>
+    public bool TryNextFrame(out PointerState pointer)
+    {
+        while (!IsOver)
+        {
+            if (_frames is not null)
+            {
+                if (_frames.MoveNext())
+                {
+                    _pointer = _frames.Current;
+                    pointer = _pointer;
+                    return true;
+                }
+
+                _frames.Dispose();
+                _frames = null;
+            }
+
+            if (_next >= _script.Commands.Count)
+            {
+                IsOver = true;
+                break;
+            }
+
+            ScriptCommand command = _script.Commands[_next++];
+            try
+            {
+                _frames = Run(command);
+            }
+            catch (ScriptException e)
+            {
+                ExitCode = e.ExitCode;
+                FailureMessage = e.Message;
+                IsOver = true;
+            }
+        }
+
+        pointer = _pointer with { Scroll = 0f };
+        return false;
+    }
+
+    /// <summary>Carries out one command; a command that takes frames returns them, one pointer each.</summary>
+    private IEnumerator<PointerState>? Run(ScriptCommand command)
+    {
+        IReadOnlyList<string> a = command.Arguments;
+        switch (command.Name)
+        {
+            case "wait":
+                ScriptValues.TryParseSeconds(a[0], out double seconds);
+                return WaitFrames(seconds);
+            case "frames":
+                ScriptValues.TryParseCount(a[0], out int count);
+                return CountFrames(count);
+            case "tap":
+                return Tap(command);
+            case "drag":
+                return Drag(command);
+            case "press":
+            case "move":
+            case "release":
+                return RawPointer(command);
+            case "pause":
+                _world.SendApplicationPause(true);
+                return null;
+            case "resume":
+                _world.SendApplicationPause(false);
+                return null;
+            case "quit":
+                _world.SendApplicationQuit();
+                Quit = true;
+                IsOver = true;
+                return null;
+            case "clock":
+                SetClock(command);
+                return null;
+            case "call":
+                Call(command);
+                return null;
+            default:
+                Assert(command);
+                return null;
+        }
+    }
+
+    private void SetClock(ScriptCommand command)
+    {
+        ScriptValues.TryParseDateTime(command.Arguments[0], out DateTime now);
+        switch (_world.Clock)
+        {
+            case VirtualClock virtualClock:
+                virtualClock.Set(now);
+                break;
+            case OffsetClock offsetClock:
+                offsetClock.Set(now);
+                break;
+            default:
+                throw CannotRun(command, $"the game's clock ({_world.Clock.GetType().Name}) cannot be set");
+        }
+    }
+
+    /// <summary>The object at a script path, or a failure naming the path.</summary>
+    private GameObject Resolve(ScriptCommand command, string path) =>
+        _world.FindForScript(path) ?? throw CannotRun(command, $"no object at {path}");
+
+    private static ScriptException CannotRun(ScriptCommand command, string problem) =>
+        new(command.Line, ScriptException.CannotRun, problem);
+}
