@@ -7,7 +7,7 @@ using Vellamoor.Platform;
 namespace Vellamoor.Game.Scenes;
 
 /// <summary>
-/// Plain scenes that stand in for the cauldron, dress-up and prince scenes while those are built, so the whole flow
+/// Plain scenes that stand in for the dress-up and prince scenes while those are built, so the whole flow
 /// runs: each has its "Canvas" with the menu behaviour, the overlay and a way back.
 /// </summary>
 public abstract class StandInScene : ISceneDefinition
@@ -32,20 +32,6 @@ public abstract class StandInScene : ISceneDefinition
             Panels.IconButton(main, "NextButton", Icon.ArrowRight, Palette.Pink, new Vector2(200f, -200f), 180, () => menu.LoadSceneForward(next));
         }
     }, OverlayDeparts);
-}
-
-public sealed class WitchesStandIn : StandInScene
-{
-    public override string Name => "Witches";
-    protected override int BackTo => 0;
-    protected override int? NextTo => 2;
-}
-
-public sealed class WitchesTutorialStandIn : StandInScene
-{
-    public override string Name => "WitchesTutorial";
-    protected override int BackTo => 0;
-    protected override int? NextTo => 2;
 }
 
 public sealed class GamePlayStandIn : StandInScene

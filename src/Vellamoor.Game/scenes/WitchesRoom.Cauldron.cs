@@ -17,6 +17,10 @@ public static partial class WitchesRoom
         Configure(flames, CauldronArt.Flame, Palette.Fire, rate: 45f, speed: 130f, lifetime: 0.7f, size: 80f, spread: 12f, area: new Vector2(130f, 6f));
         ParticleSystem embers = Ui.Node(fire, "Embers", Vector2.Zero, new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
         Configure(embers, CauldronArt.Sparkle, Palette.Gold, rate: 12f, speed: 200f, lifetime: 0.9f, size: 22f, spread: 30f, area: new Vector2(110f, 4f));
+        fire.AddComponent<fire_wiggle>();
+        GameObject glow = Ui.Node(fire, "FireLight", new Vector2(0f, 40f), new Vector2(10f, 10f));
+        glow.AddComponent<Light>().range = 420f;
+        glow.AddComponent<flickering>();
         fire.SetActive(false);
 
         GameObject pot = Ui.Node(canvas, "Caldron", CauldronAt, new Vector2(560f, 440f));
