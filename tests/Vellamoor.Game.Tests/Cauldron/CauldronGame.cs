@@ -14,9 +14,9 @@ internal sealed class CauldronGame
 
     private ShelfPicker? _picker;
 
-    public CauldronGame(string scene = Caldron.WitchesScene, IPersistentStore? store = null, Action? beforeStart = null)
+    public CauldronGame(string scene = Caldron.WitchesScene, IPersistentStore? store = null, Action? beforeStart = null, int seed = 1234)
     {
-        Game = new GameHarness(firstScene: scene, store: store);
+        Game = new GameHarness(firstScene: scene, store: store, seed: seed);
         beforeStart?.Invoke();
         Game.Host.Frame();
     }
