@@ -9,20 +9,9 @@ namespace Vellamoor.Game.Scenes;
 
 public static partial class WitchesRoom
 {
-    /// <summary>The fire under the cauldron, the cauldron (its image takes the drops), its slots, bubbles and smoke.</summary>
+    /// <summary>The cauldron (its image takes the drops) with its slots and bubbles, the fire licking its belly, the smoke.</summary>
     private static void CauldronAndFire(GameObject canvas, Caldron caldron)
     {
-        GameObject fire = Ui.Node(canvas, "FireParticle", CauldronAt + new Vector2(0f, -170f), new Vector2(300f, 60f));
-        ParticleSystem flames = fire.AddComponent<ParticleSystem>();
-        Configure(flames, CauldronArt.Flame, Palette.Fire, rate: 45f, speed: 130f, lifetime: 0.7f, size: 80f, spread: 12f, area: new Vector2(130f, 6f));
-        ParticleSystem embers = Ui.Node(fire, "Embers", Vector2.Zero, new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
-        Configure(embers, CauldronArt.Sparkle, Palette.Gold, rate: 12f, speed: 200f, lifetime: 0.9f, size: 22f, spread: 30f, area: new Vector2(110f, 4f));
-        fire.AddComponent<fire_wiggle>();
-        GameObject glow = Ui.Node(fire, "FireLight", new Vector2(0f, 40f), new Vector2(10f, 10f));
-        glow.AddComponent<Light>().range = 420f;
-        glow.AddComponent<flickering>();
-        fire.SetActive(false);
-
         GameObject pot = Ui.Node(canvas, "Caldron", CauldronAt, new Vector2(560f, 440f));
         Ui.ImageOn(pot, CauldronArt.Cauldron);
         GameObject surface = Ui.Image(pot, "BrewSurface", CauldronArt.BrewSurface, new Vector2(-20f, 150f)).gameObject;
@@ -38,6 +27,17 @@ public static partial class WitchesRoom
             string name = "Slot" + (i + 1).ToString(CultureInfo.InvariantCulture);
             Ui.Image(slots, name, CauldronArt.EmptySlot, new Vector2((i - 1) * 130f, 0f), new Vector2(110f, 110f)).raycastTarget = false;
         }
+
+        GameObject fire = Ui.Node(canvas, "FireParticle", CauldronAt + new Vector2(0f, -185f), new Vector2(300f, 60f));
+        ParticleSystem flames = fire.AddComponent<ParticleSystem>();
+        Configure(flames, CauldronArt.Flame, Palette.Fire, rate: 45f, speed: 95f, lifetime: 0.6f, size: 75f, spread: 12f, area: new Vector2(130f, 6f));
+        ParticleSystem embers = Ui.Node(fire, "Embers", Vector2.Zero, new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
+        Configure(embers, CauldronArt.Sparkle, Palette.Gold, rate: 12f, speed: 200f, lifetime: 0.9f, size: 22f, spread: 30f, area: new Vector2(110f, 4f));
+        fire.AddComponent<fire_wiggle>();
+        GameObject glow = Ui.Node(fire, "FireLight", new Vector2(0f, 40f), new Vector2(10f, 10f));
+        glow.AddComponent<Light>().range = 420f;
+        glow.AddComponent<flickering>();
+        fire.SetActive(false);
 
         caldron.IngredientsInCladron = inCauldron;
         caldron.FireParticle = fire;

@@ -16,8 +16,8 @@ namespace Vellamoor.Game.Scenes;
 public static partial class WitchesRoom
 {
     /// <summary>Where the witch stands and where the cauldron sits (canvas pixels from the centre, y up).</summary>
-    public static readonly Vector2 WitchAt = new(-600f, -10f);
-    public static readonly Vector2 CauldronAt = new(-60f, -120f);
+    public static readonly Vector2 WitchAt = new(-600f, 40f);
+    public static readonly Vector2 CauldronAt = new(-60f, -30f);
 
     public static void Build(World world, GameContext context, bool tutorial)
     {
