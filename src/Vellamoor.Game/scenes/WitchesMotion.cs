@@ -37,6 +37,11 @@ public static class WitchesMotion
             .Track("", AnimatedProperty.ScaleX, 0f, 1f, 0.8f, 1.05f, 1.6f, 1f)
             .Track("", AnimatedProperty.ScaleY, 0f, 1f, 0.8f, 0.9f, 1.6f, 1f), isDefault: true);
 
+    /// <summary>The end screen's picture pops in with a little overshoot each time it is shown.</summary>
+    public static AnimatorController PopIn() => new AnimatorController("PopIn")
+        .State("PopIn", new AnimationClip("PopIn", 0.5f)
+            .Track("", AnimatedProperty.Scale, 0f, 0.3f, 0.3f, 1.08f, 0.42f, 0.97f, 0.5f, 1f), isDefault: true);
+
     /// <summary>A shelf item: still, squashed by a drop ("DropIn"), popping back in when it returns ("NewItem").</summary>
     public static AnimatorController ShelfItem()
     {

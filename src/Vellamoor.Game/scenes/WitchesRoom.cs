@@ -119,9 +119,12 @@ public static partial class WitchesRoom
 
     private static void EndObject(GameObject canvas)
     {
+        // An opaque night sky: the celebration stands alone, with nothing of the round showing through.
         GameObject end = Ui.Stretch(canvas, "EndObject");
-        Ui.ImageOn(end, null, Palette.Dim);
-        Ui.Image(end, "Celebration", CauldronArt.EndScreen, new Vector2(0f, 40f)).raycastTarget = false;
+        Ui.ImageOn(end, null, Palette.Sky);
+        Image celebration = Ui.Image(end, "Celebration", CauldronArt.EndScreen, new Vector2(0f, 40f));
+        celebration.raycastTarget = false;
+        celebration.gameObject.AddComponent<Animator>().runtimeAnimatorController = WitchesMotion.PopIn();
         end.SetActive(false);
     }
 }
