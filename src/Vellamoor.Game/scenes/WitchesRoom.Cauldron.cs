@@ -14,7 +14,7 @@ public static partial class WitchesRoom
     {
         GameObject pot = Ui.Node(canvas, "Caldron", CauldronAt, new Vector2(560f, 440f));
         Ui.ImageOn(pot, CauldronArt.Cauldron);
-        GameObject surface = Ui.Image(pot, "BrewSurface", CauldronArt.BrewSurface, new Vector2(-20f, 150f)).gameObject;
+        GameObject surface = Ui.Image(pot, "BrewSurface", CauldronArt.BrewSurface, new Vector2(-20f, 150f), null, Palette.Glow).gameObject;
         surface.GetComponent<Image>()!.raycastTarget = false;
         surface.AddComponent<Animator>().runtimeAnimatorController = WitchesMotion.Simmer();
         ParticleSystem bubbles = Ui.Node(surface, "Bubbles", new Vector2(0f, 10f), new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
