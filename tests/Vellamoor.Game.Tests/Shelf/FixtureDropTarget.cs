@@ -1,0 +1,31 @@
+using System.Globalization;
+using Vellamoor.Game.Cauldron;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Tests.Shelf;
+
+/// <summary>Takes drops as the round's cauldron does: the stock falls, the item dims, its index joins the batch.</summary>
+public sealed class FixtureDropTarget : Behaviour, IDropHandler
+{
+    public void OnDrop(PointerEventData eventData)
+    {
+        if (DragHandeler.itemBeingDragged is not { IsDestroyed: false } item)
+        {
+            return;
+        }
+
+        DragHandeler.inCaldron = true;
+        DragHandeler handler = item.GetComponent<DragHandeler>()!;
+        handler.numberOfItem--;
+        handler.ChangeVisualStateOfItemNumber();
+        item.parent!.Find("InfoHolder/NumberHolder/NumberText")!.GetComponent<Text>()!.text =
+            handler.numberOfItem.ToString(CultureInfo.InvariantCulture);
+        item.GetComponent<Animator>()!.Play("DropIn");
+        Caldron.ListOfIngredientsInCladron.Add(handler.indexOfItem);
+        item.GetComponent<Image>()!.color = new Color(1f, 1f, 1f, 0.6f);
+        if (Caldron.ListOfIngredientsInCladron.Count >= 3)
+        {
+            Caldron.canAddIngredients = false;
+        }
+    }
+}
