@@ -1,0 +1,31 @@
+namespace Vellamoor.Desktop.Cli;
+
+/// <summary>What the command line asked for, checked and converted.</summary>
+internal sealed record LaunchOptions
+{
+    public bool Headless { get; init; }
+    public string? ScriptFile { get; init; }
+    public int? Seed { get; init; }
+    public float FrameTime { get; init; } = 1f / 60f;
+
+    /// <summary>The local time the game's clock starts at; null for the machine's current local time.</summary>
+    public DateTime? Now { get; init; }
+
+    /// <summary>The folder for the store and every file the game writes (already resolved to a full path).</summary>
+    public required string DataDirectory { get; init; }
+
+    public int? Frames { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public IReadOnlyList<KeyValuePair<string, string?>> Overrides { get; init; } = [];
+    public bool ReportFirstFrame { get; init; }
+
+    /// <summary>The scene to open first instead of the game's own first scene.</summary>
+    public string? FirstScene { get; init; }
+
+    /// <summary>The window's starting size in pixels; null picks one that fits the monitor.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    public string StoreFile => Path.Combine(DataDirectory, "prefs.json");
+
+    public string UserSettingsFile => Path.Combine(DataDirectory, "settings.json");
+}

@@ -1,0 +1,56 @@
+using Vellamoor.Desktop.Cli;
+using Vellamoor.Platform;
+using Vellamoor.Platform.Automation;
+
+namespace Vellamoor.Desktop.Hosting;
+
+/// <summary>A run without a window: the virtual clock, fixed frame time, as fast as the machine allows.</summary>
+internal static class HeadlessRunner
+{
+    public static int Run(LaunchOptions options, Script? script, TextWriter output, TextWriter error, StopSignal stop)
+    {
+        LogRecorder? recorder = script is null ? null : new LogRecorder();
+        var clock = new VirtualClock(options.Now ?? DateTime.Now);
+        World world = GameSession.Create(options, clock, new SilentAudioOutput(), GameSession.LogTo(output, recorder));
+        ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
+        var host = new HeadlessHost(world, options.FrameTime);
+
+        long frames = 0;
+        while (!stop.Requested && (options.Frames is null || frames < options.Frames))
+        {
+            if (player is not null)
+            {
+                if (!player.TryNextFrame(out PointerState pointer))
+                {
+                    break;
+                }
+
+                host.Pointer = pointer;
+            }
+
+            host.Frame();
+            frames++;
+        }
+
+        return Finish(world, player, error);
+    }
+
+    /// <summary>
+    /// Ends a run the way closing the app does (the quit notice, which saves the store, unless the script already
+    /// quit) and reports the script's outcome.
+    /// </summary>
+    public static int Finish(World world, ScriptPlayer? player, TextWriter error)
+    {
+        if (player is not { Quit: true })
+        {
+            world.SendApplicationQuit();
+        }
+
+        if (player?.FailureMessage is { } failure)
+        {
+            error.WriteLine(failure);
+        }
+
+        return player?.ExitCode ?? ExitCodes.Ok;
+    }
+}

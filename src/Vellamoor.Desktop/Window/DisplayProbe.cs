@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Vellamoor.Desktop.Window;
+
+/// <summary>
+/// Whether an X display can be opened. raylib crashes the whole process when it cannot, so the host asks first.
+/// </summary>
+internal static partial class DisplayProbe
+{
+    public static bool CanOpenDisplay()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return false;
+        }
+
+        try
+        {
+            IntPtr display = XOpenDisplay(IntPtr.Zero);
+            if (display == IntPtr.Zero)
+            {
+                return false;
+            }
+
+            _ = XCloseDisplay(display);
+            return true;
+        }
+        catch (DllNotFoundException)
+        {
+            return false;
+        }
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial IntPtr XOpenDisplay(IntPtr name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XCloseDisplay(IntPtr display);
+}

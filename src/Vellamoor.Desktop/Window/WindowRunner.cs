@@ -1,0 +1,175 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Vellamoor.Desktop.Audio;
+using Vellamoor.Desktop.Cli;
+using Vellamoor.Desktop.Hosting;
+using Vellamoor.Desktop.Rendering;
+using Vellamoor.Platform;
+using Vellamoor.Platform.Automation;
+
+namespace Vellamoor.Desktop.Window;
+
+/// <summary>
+/// The game in a real window: one frame is poll input, step the world, draw the scene graph into the canvas, end the
+/// world's frame, present. Time is real; the clock is the machine's (moved when asked).
+/// </summary>
+internal sealed partial class WindowRunner
+{
+    private const string Title = "Vellamoor";
+
+    /// <summary>Longest frame step; after a stall the game slows down rather than jumping ahead.</summary>
+    private const float MaxFrameTime = 0.1f;
+
+    private readonly LaunchOptions _options;
+    private readonly TextWriter _error;
+    private readonly WindowInput _input = new();
+
+    private WindowRunner(LaunchOptions options, TextWriter error)
+    {
+        _options = options;
+        _error = error;
+    }
+
+    public static int Run(LaunchOptions options, Script? script, TextWriter output, TextWriter error, StopSignal stop) =>
+        new WindowRunner(options, error).Loop(script, output, stop);
+
+    private int Loop(Script? script, TextWriter output, StopSignal stop)
+    {
+        // fontconfig answers while the window and GL come up.
+        Task<string?> fontFile = Task.Run(FontLocator.Find);
+        OpenWindow();
+        LogRecorder? recorder = script is null ? null : new LogRecorder();
+        Action<string> log = GameSession.LogTo(output, recorder);
+        IAudioOutput audio = RaylibAudioOutput.Create(log);
+        var clock = new OffsetClock();
+        if (_options.Now is { } now)
+        {
+            clock.Set(now);
+        }
+
+        World? world = null;
+        GameFont? font = null;
+        SceneRenderer? renderer = null;
+        try
+        {
+            world = GameSession.Create(_options, clock, audio, log);
+            font = GameFont.Load(fontFile.Result, _error);
+            renderer = new SceneRenderer(world.CanvasSize, font, _error);
+            world.Services.Set<IScreenCapture>(new WindowScreenCapture(renderer));
+            ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
+            RunFrames(world, renderer, audio as RaylibAudioOutput, player, stop);
+            int code = HeadlessRunner.Finish(world, player, _error);
+            return WriteScreenshot(renderer) ? code : ExitCodes.StartupError;
+        }
+        finally
+        {
+            renderer?.Dispose();
+            font?.Dispose();
+            (audio as IDisposable)?.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void OpenWindow()
+    {
+        // raylib's own messages would mix with the game's log on standard output.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        (int width, int height) = _options.WindowSize ?? (1280, 720);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetTargetFPS(60);
+        if (_options.WindowSize is null)
+        {
+            FitToMonitor();
+        }
+    }
+
+    /// <summary>A first window as big as comfortably fits: 16:9, at most 80% of the monitor.</summary>
+    private static void FitToMonitor()
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor);
+        int mh = Raylib.GetMonitorHeight(monitor);
+        if (mw <= 0 || mh <= 0)
+        {
+            return;
+        }
+
+        int width = Math.Min((int)(mw * 0.8f), (int)(mh * 0.8f * 16f / 9f));
+        int height = width * 9 / 16;
+        if (width >= 320 && (width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight()))
+        {
+            Raylib.SetWindowSize(width, height);
+            Raylib.SetWindowPosition((mw - width) / 2, (mh - height) / 2);
+        }
+    }
+
+    private void RunFrames(World world, SceneRenderer renderer, RaylibAudioOutput? audio, ScriptPlayer? player, StopSignal stop)
+    {
+        long frames = 0;
+        bool reported = !_options.ReportFirstFrame;
+        while (!stop.Requested && !Raylib.WindowShouldClose())
+        {
+            Letterbox box = Letterbox.Fit(world.CanvasSize, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            _input.PollKeys(world);
+            PointerState pointer = _input.Pointer(box);
+            if (player is not null && !player.TryNextFrame(out pointer))
+            {
+                break;
+            }
+
+            float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            world.Step(dt, pointer);
+            audio?.Update();
+            renderer.Render(world);
+            Raylib.BeginDrawing();
+            renderer.Present(box);
+            world.EndFrame();
+            Raylib.EndDrawing();
+            if (!reported)
+            {
+                reported = true;
+                ReportFirstFrame();
+            }
+
+            frames++;
+            if (_options.Frames is { } limit && frames >= limit)
+            {
+                break;
+            }
+        }
+    }
+
+    private void ReportFirstFrame()
+    {
+        using var process = Process.GetCurrentProcess();
+        double ms = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        _error.WriteLine(string.Create(System.Globalization.CultureInfo.InvariantCulture, $"first frame after {ms:F0} ms"));
+    }
+
+    /// <summary>Shows the last frame once more and saves exactly what the window shows.</summary>
+    private bool WriteScreenshot(SceneRenderer renderer)
+    {
+        if (_options.ScreenshotFile is not { } file)
+        {
+            return true;
+        }
+
+        Letterbox box = Letterbox.Fit(renderer.CanvasSize, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Raylib.BeginDrawing();
+        renderer.Present(box);
+        Rlgl.DrawRenderBatchActive();
+        Raylib_cs.Image shot = Raylib.LoadImageFromScreen();
+        bool written = Raylib.ExportImage(shot, file);
+        Raylib.UnloadImage(shot);
+        Raylib.EndDrawing();
+        if (!written)
+        {
+            _error.WriteLine($"The screenshot could not be written to {file}.");
+        }
+
+        return written;
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Art.Cauldron;
+
+// The cauldron: a round iron pot on three legs over a log fire, a green glow in its mouth, and the brew drawn apart.
+public static partial class CauldronArt
+{
+    /// <summary>Where the centre of the brew surface goes on the cauldron picture, in its pixels (origin top left).</summary>
+    public static readonly Vector2 BrewSurfaceCenter = new(280f, 95f);
+
+    private static readonly Color Iron = Palette.Cauldron;
+    private static readonly Color IronLight = Color.Hex("#3a3448");
+    private static readonly Color Log = Color.Hex("#8a5a34");
+
+    private static void DrawCauldron(IPainter p)
+    {
+        // Firelight and logs sit behind and under the pot.
+        p.RadialGradient(280, 410, 200, Palette.Fire.WithAlpha(0.55f), Palette.Fire.WithAlpha(0f));
+        p.Shadow(280, 425, 230, 16);
+        p.Polygon(Turn([V(150, 395), V(380, 395), V(380, 425), V(150, 425)], V(265, 410), -8f), Log.Darker());
+        p.Polygon(Turn([V(155, 399), V(375, 399), V(375, 421), V(155, 421)], V(265, 410), -8f), Log);
+        p.Polygon(Turn([V(180, 398), V(410, 398), V(410, 426), V(180, 426)], V(295, 412), 9f), Log.Darker());
+        p.Polygon(Turn([V(185, 402), V(405, 402), V(405, 422), V(185, 422)], V(295, 412), 9f), Log.Lighter(0.1f));
+        p.OutlinedCircle(408, 427, 9, Color.Hex("#d8a66e"), 4f);
+        p.OutlinedCircle(154, 395, 9, Color.Hex("#d8a66e"), 4f);
+        p.Ellipse(280, 405, 90, 16, Palette.Gold.WithAlpha(0.7f));
+        p.Ellipse(280, 403, 50, 9, Color.Hex("#fff1b0"));
+
+        DrawLeg(p, 118, 340, 96, 428);
+        DrawLeg(p, 442, 340, 464, 428);
+
+        // The round body, lit green from the brew and warm from the fire below.
+        p.OutlinedEllipse(280, 252, 236, 160, Iron, 6f);
+        p.Ellipse(280, 262, 222, 146, IronLight);
+        p.Ellipse(292, 248, 214, 150, Iron);
+        p.Ellipse(280, 385, 150, 22, Palette.Fire.WithAlpha(0.22f));
+        p.Ellipse(280, 160, 170, 40, Palette.Glow.WithAlpha(0.10f));
+        p.Ellipse(138, 215, 17, 50, new Color(1f, 1f, 1f, 0.35f));
+        p.Ellipse(150, 292, 8, 14, new Color(1f, 1f, 1f, 0.22f));
+
+        DrawLeg(p, 280, 392, 280, 434);
+
+        // Thick rim with the dark mouth the brew surface covers.
+        p.Ellipse(280, 112, 228, 56, Iron.Darker());
+        p.Ellipse(280, 106, 222, 50, IronLight);
+        p.Ellipse(280, 101, 200, 39, Iron.Darker());
+        p.Ellipse(280, 103, 192, 34, Color.Hex("#0f2a14"));
+        p.Ellipse(150, 88, 34, 7, new Color(1f, 1f, 1f, 0.3f));
+        p.Ellipse(280, 74, 170, 34, Palette.Glow.WithAlpha(0.08f));
+        p.Ellipse(280, 80, 130, 24, Palette.Glow.WithAlpha(0.10f));
+    }
+
+    private static void DrawLeg(IPainter p, float x0, float y0, float x1, float y1)
+    {
+        OutlinedStroke(p, V(x0, y0), V(x1, y1), 30, Iron);
+        p.OutlinedEllipse(x1, y1 - 2, 24, 10, Iron, 4f);
+        Stroke(p, V(x0 - 6, y0 + 6), V(x1 - 6, y1 - 16), 6, IronLight);
+    }
+
+    // Drawn in light greys so the scene's tint becomes the brew's colour, with the shading kept.
+    private static void DrawBrewSurface(IPainter p)
+    {
+        p.Ellipse(200, 50, 192, 34, new Color(0.62f, 0.62f, 0.62f));
+        p.Ellipse(200, 54, 180, 29, new Color(0.86f, 0.86f, 0.86f));
+        p.Ellipse(200, 57, 150, 22, new Color(0.95f, 0.95f, 0.95f));
+        p.Ellipse(236, 62, 70, 11, new Color(0.8f, 0.8f, 0.8f));
+        p.Ellipse(242, 59, 58, 8, new Color(0.95f, 0.95f, 0.95f));
+
+        // Bubbles breaking the surface, each with its glint.
+        DrawBrewBubble(p, 120, 44, 17);
+        DrawBrewBubble(p, 262, 40, 22);
+        DrawBrewBubble(p, 318, 56, 11);
+        DrawBrewBubble(p, 78, 60, 9);
+        DrawBrewBubble(p, 196, 32, 12);
+        p.Ellipse(150, 66, 40, 6, new Color(1f, 1f, 1f, 0.7f));
+    }
+
+    private static void DrawBrewBubble(IPainter p, float cx, float cy, float r)
+    {
+        p.Circle(cx, cy, r + 3, new Color(0.6f, 0.6f, 0.6f));
+        p.Circle(cx, cy, r, new Color(0.9f, 0.9f, 0.9f));
+        p.Circle(cx - (r * 0.35f), cy - (r * 0.35f), r * 0.3f, Color.white);
+    }
+
+    private static void DrawEmptySlot(IPainter p)
+    {
+        p.Circle(55, 57, 49, new Color(0f, 0f, 0f, 0.25f));
+        p.Circle(55, 55, 46, new Color(1f, 1f, 1f, 0.12f));
+        for (int i = 0; i < 12; i++)
+        {
+            float a = i * 30f;
+            p.Ring(55, 55, 40, 47, a, a + 18f, new Color(1f, 1f, 1f, 0.75f));
+        }
+
+        p.Circle(55, 55, 9, new Color(1f, 1f, 1f, 0.45f));
+    }
+}

@@ -1,0 +1,187 @@
+using System.Numerics;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Art.Cauldron;
+
+// The witch's five looks, scruffy to radiant. Every look keeps the same frame: feet on the bottom centre, the head and
+// hat in the same place, so the scene swaps one look for the next in place.
+public static partial class CauldronArt
+{
+    private static Color WitchSkin(int look) => look switch
+    {
+        1 => Color.Hex("#94ab8c"),
+        2 => Color.Hex("#abc6a0"),
+        3 => Color.Hex("#f1d0b0"),
+        4 => Color.Hex("#f6d4b6"),
+        _ => Color.Hex("#ffdcc4"),
+    };
+
+    private static Color WitchHair(int look) => look switch
+    {
+        1 => Color.Hex("#8c8a96"),
+        2 => Color.Hex("#a3a0b0"),
+        3 => Color.Hex("#5e3b8e"),
+        4 => Color.Hex("#7d46c2"),
+        _ => Color.Hex("#ffc94a"),
+    };
+
+    private static Color WitchDress(int look) => look switch
+    {
+        1 => Color.Hex("#3d3548"),
+        2 => Color.Hex("#4a4060"),
+        3 => Color.Hex("#8446cc"),
+        4 => Color.Hex("#8e4fe0"),
+        _ => Color.Hex("#e0559f"),
+    };
+
+    private static void DrawWitch(IPainter p, int look)
+    {
+        if (look >= 4)
+        {
+            float glow = look == 5 ? 0.5f : 0.18f;
+            p.RadialGradient(260, 360, 270, Palette.Gold.WithAlpha(glow), Palette.Gold.WithAlpha(0f));
+        }
+
+        DrawWitchBackHair(p, look);
+        p.Shadow(260, 682, 160, 16);
+        Color shoe = look == 5 ? Palette.Gold : look >= 3 ? Color.Hex("#3b2157") : Color.Hex("#2a2430");
+        p.OutlinedEllipse(212, 676, 38, 14, shoe);
+        p.OutlinedEllipse(308, 676, 38, 14, shoe);
+        DrawWitchDress(p, look);
+        DrawWitchArms(p, look);
+        Color skin = WitchSkin(look);
+        p.OutlinedRoundedRect(240, 315, 40, 40, 10, skin);
+        if (look >= 4)
+        {
+            p.OutlinedPolygon([V(214, 342), V(260, 372), V(306, 342), V(292, 360), V(260, 384), V(228, 360)], look == 5 ? Palette.Gold : Color.white, 5f);
+        }
+
+        p.OutlinedCircle(260, 245, 92, skin, 6f);
+        DrawWitchFace(p, look, skin);
+        DrawWitchFringe(p, look);
+        DrawWitchHat(p, look);
+    }
+
+    private static void DrawWitchDress(IPainter p, int look)
+    {
+        Color dress = WitchDress(look);
+        float flare = look == 5 ? 28f : 0f;
+        var body = new List<Vector2> { V(228, 332), V(292, 332), V(334, 350), V(352, 400), V(392 + (flare * 0.5f), 540), V(430 + flare, 660) };
+        for (int i = 1; i < 12; i++)
+        {
+            float t = i / 12f;
+            body.Add(V(430 + flare - ((340 + (2 * flare)) * t), 660 + (MathF.Sin(t * MathF.PI) * 14f)));
+        }
+
+        body.AddRange([V(90 - flare, 660), V(128 - (flare * 0.5f), 540), V(168, 400), V(186, 350)]);
+        Vector2[] shape = [.. body];
+        p.OutlinedPolygon(shape, dress, 9f);
+
+        // A softer fold down the middle gives the skirt some roundness.
+        p.Polygon([V(246, 420), V(274, 420), V(300, 664), V(220, 664)], dress.Lighter(0.12f));
+        switch (look)
+        {
+            case 1:
+                DrawPatch(p, 150, 560, 52, 46, -8f, Color.Hex("#6e5a3c"));
+                DrawPatch(p, 300, 470, 40, 38, 10f, Color.Hex("#4f6a4c"));
+                DrawPatch(p, 330, 600, 36, 34, -4f, Color.Hex("#5a4a6e"));
+                for (int i = 0; i < 9; i++)
+                {
+                    float x = 104 + (i * 38);
+                    p.OutlinedPolygon([V(x, 664), V(x + 30, 666), V(x + 14, 690)], dress, 5f);
+                }
+
+                break;
+            case 2:
+                DrawPatch(p, 290, 560, 42, 40, 6f, Color.Hex("#6a5a80"));
+                p.Rect(246, 440, 28, 10, dress.Darker(0.8f));
+                break;
+            case 3:
+                p.Polygon([V(103, 640), V(417, 640), V(430, 660), V(90, 660)], Color.Hex("#a874f0"));
+                p.OutlinedRoundedRect(176, 430, 168, 22, 10, Color.Hex("#3b2157"), 4f);
+                break;
+            case 4:
+                p.Polygon([V(100, 630), V(420, 630), V(430, 660), V(90, 660)], Palette.Gold);
+                p.OutlinedRoundedRect(176, 430, 168, 24, 10, Palette.Gold, 4f);
+                p.OutlinedRoundedRect(246, 426, 28, 32, 6, Palette.Gold.Lighter(0.3f), 4f);
+                p.Highlight(190, 470, 10, 40);
+                break;
+            default:
+                DrawGownSparkle(p);
+                break;
+        }
+    }
+
+    private static void DrawGownSparkle(IPainter p)
+    {
+        p.Polygon([V(236, 400), V(284, 400), V(350, 664), V(170, 664)], Color.Hex("#ff9bd0"));
+        for (int i = 0; i < 10; i++)
+        {
+            float x = 74 + (i * 41);
+            p.OutlinedCircle(x, 668, 20, Palette.Gold, 4f);
+        }
+
+        p.OutlinedRoundedRect(176, 420, 168, 26, 12, Palette.Gold, 4f);
+        p.Star(260, 433, 24, Color.Hex("#fff3b0"), 0.5f, 4f);
+        (float X, float Y, float S)[] twinkles = [(150, 600, 14), (208, 520, 10), (320, 560, 14), (380, 620, 10), (262, 610, 14), (180, 470, 10), (330, 480, 14), (120, 640, 10)];
+        foreach (var (x, y, s) in twinkles)
+        {
+            Twinkle(p, x, y, s, Color.white);
+        }
+
+        p.Highlight(200, 380, 12, 30);
+    }
+
+    private static void DrawPatch(IPainter p, float x, float y, float w, float h, float degrees, Color fill)
+    {
+        Vector2[] square = Turn([V(x, y), V(x + w, y), V(x + w, y + h), V(x, y + h)], V(x + (w / 2), y + (h / 2)), degrees);
+        p.OutlinedPolygon(square, fill, 4f);
+        Color stitch = fill.Lighter(0.45f);
+        for (int i = 0; i < 4; i++)
+        {
+            Vector2 a = Vector2.Lerp(square[0], square[1], (i + 0.5f) / 4f);
+            p.Line(a + V(0, -5), a + V(0, 5), 2.5f, stitch);
+            Vector2 b = Vector2.Lerp(square[3], square[2], (i + 0.5f) / 4f);
+            p.Line(b + V(0, -5), b + V(0, 5), 2.5f, stitch);
+        }
+    }
+
+    private static void DrawWitchArms(IPainter p, int look)
+    {
+        Color sleeve = WitchDress(look).Darker(0.85f);
+        Color skin = WitchSkin(look);
+        switch (look)
+        {
+            case 1:
+                // Crossed arms: grumpy.
+                OutlinedCurve(p, V(180, 372), V(160, 440), V(230, 450), V(320, 432), 40, sleeve);
+                OutlinedCurve(p, V(340, 372), V(362, 440), V(290, 456), V(200, 440), 40, sleeve);
+                p.OutlinedCircle(330, 430, 17, skin, 4f);
+                p.OutlinedCircle(192, 440, 17, skin, 4f);
+                break;
+            case 2:
+            case 3:
+                OutlinedCurve(p, V(182, 372), V(160, 450), V(200, 488), V(246, 480), 36, sleeve);
+                OutlinedCurve(p, V(338, 372), V(360, 450), V(320, 488), V(274, 480), 36, sleeve);
+                p.OutlinedCircle(250, 482, 18, skin, 4f);
+                p.OutlinedCircle(272, 482, 18, skin, 4f);
+                break;
+            default:
+                // One hand on the hip, the other raising a wand.
+                OutlinedCurve(p, V(182, 372), V(150, 430), V(160, 480), V(196, 490), 36, sleeve);
+                p.OutlinedCircle(200, 488, 18, skin, 4f);
+                OutlinedCurve(p, V(338, 372), V(380, 380), V(402, 330), V(420, 290), 36, sleeve);
+                OutlinedStroke(p, V(420, 292), V(462, 190), 9, Color.Hex("#3b2157"));
+                p.OutlinedCircle(422, 286, 19, skin, 4f);
+                p.Star(466, 178, look == 5 ? 34 : 28, Palette.Gold, 0.48f, 5f);
+                if (look == 5)
+                {
+                    Twinkle(p, 500, 130, 14, Color.white);
+                    Twinkle(p, 420, 140, 10, Color.white);
+                    Twinkle(p, 496, 226, 9, Palette.Gold.Lighter(0.5f));
+                }
+
+                break;
+        }
+    }
+}

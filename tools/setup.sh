@@ -1,0 +1,31 @@
+#!/usr/bin/env bash
+# Installs what the game and its tests need on a fresh Debian 12 machine: an X server for headless windows, the
+# X/GL/audio libraries raylib loads at run time, and the fonts. Safe to run again; installs only what is missing.
+set -euo pipefail
+
+packages=(
+    xvfb xauth fontconfig fonts-quicksand fonts-dejavu-core
+    libx11-6 libx11-xcb1 libxrandr2 libxinerama1 libxcursor1 libxi6 libxext6 libxrender1 libxxf86vm1
+    libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libasound2
+)
+
+missing=()
+for package in "${packages[@]}"; do
+    if ! dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q 'install ok installed'; then
+        missing+=("$package")
+    fi
+done
+
+if ((${#missing[@]} == 0)); then
+    exit 0
+fi
+
+sudo=()
+if [[ $(id -u) -ne 0 ]]; then
+    sudo=(sudo)
+fi
+
+echo "Installing: ${missing[*]}" >&2
+export DEBIAN_FRONTEND=noninteractive
+"${sudo[@]}" apt-get update -q </dev/null >&2
+"${sudo[@]}" apt-get install -y -q --no-install-recommends "${missing[@]}" </dev/null >&2
