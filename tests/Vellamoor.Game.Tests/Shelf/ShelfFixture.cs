@@ -20,7 +20,7 @@ public static class ShelfFixture
     public static GameHarness BootShelf(string scene, params (int Stock, DragHandeler.fillRatePerSec Rate)[] slots)
     {
         var game = new GameHarness(firstScene: "Demo");
-        game.World.Scenes.Register(scene, w => Build(w, slots));
+        game.World.Scenes.Register(scene, w => Build(w, scene, slots));
         game.World.Scenes.LoadScene(scene);
         game.Host.Frames(3);
         return game;
@@ -36,7 +36,7 @@ public static class ShelfFixture
 
     public static string WatchVideo(int n) => Slot(n) + "/InfoHolder/WatchVideo";
 
-    private static void Build(World world, (int Stock, DragHandeler.fillRatePerSec Rate)[] slots) =>
+    private static void Build(World world, string scene, (int Stock, DragHandeler.fillRatePerSec Rate)[] slots) =>
         SceneScaffold.Build(world, new GameContext(new ConfigurationBuilder().Build(), ""), (canvas, menu) =>
         {
             GameObject cauldron = Ui.Image(canvas, "Caldron", null, new Vector2(0f, 100f), new Vector2(400f, 300f)).gameObject;
@@ -51,7 +51,29 @@ public static class ShelfFixture
             {
                 BuildSlot(holder, i, slots[i].Stock, slots[i].Rate);
             }
+
+            if (scene == "WitchesTutorial")
+            {
+                BuildTutorial(canvas, holder);
+            }
         });
+
+    /// <summary>The seven tutorial fields in slot order: mushroom, eye, horseshoe, egg, crown, feather, shoe.</summary>
+    public static readonly string[] TutorialFields = ["Pecurka", "Oko", "Potkovica", "Jaje", "Kruna", "Pero", "Cipelica"];
+
+    private static void BuildTutorial(GameObject canvas, GameObject holder)
+    {
+        GameObject go = Ui.Node(canvas, "TutorialHolder", Vector2.Zero, new Vector2(10f, 10f));
+        Tutorial tutorial = go.AddComponent<Tutorial>();
+        tutorial.tutAnimator = go.AddComponent<Animator>();
+        tutorial.tutAnimator.runtimeAnimatorController = new AnimatorController("Tutorial")
+            .Parameter("TutorialState", ParameterKind.Int)
+            .State("Idle", new AnimationClip("Idle", 1f), isDefault: true);
+        for (int i = 0; i < TutorialFields.Length; i++)
+        {
+            typeof(Tutorial).GetField(TutorialFields[i])!.SetValue(tutorial, holder.GetChild(i));
+        }
+    }
 
     private static void BuildSlot(GameObject holder, int index, int stock, DragHandeler.fillRatePerSec rate)
     {
