@@ -35,7 +35,7 @@ public class CommandLineTests
         LaunchOptions o = Parse(
             "--headless", "--script", "/tmp/a.script", "--seed", "-42", "--frame-time", "0.02", "--now", "2024-05-01T09:30:00",
             "--data-dir", "/tmp/v", "--frames", "300", "--screenshot", "/tmp/shot.png", "--set", "Audio:Music=false",
-            "--set", "Links:Store=", "--report-first-frame", "--window", "1000x700", "--scene", "Demo");
+            "--set", "Links:Store=", "--report-first-frame", "--window", "1000x700", "--scene", "MainScene");
 
         Assert.True(o.Headless);
         Assert.Equal("/tmp/a.script", o.ScriptFile);
@@ -50,7 +50,7 @@ public class CommandLineTests
         Assert.Equal([new("Audio:Music", "false"), new("Links:Store", "")], o.Overrides);
         Assert.True(o.ReportFirstFrame);
         Assert.Equal((1000, 700), o.WindowSize);
-        Assert.Equal("Demo", o.FirstScene);
+        Assert.Equal("MainScene", o.FirstScene);
     }
 
     [Fact]

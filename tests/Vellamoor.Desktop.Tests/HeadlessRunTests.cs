@@ -41,13 +41,13 @@ public class HeadlessRunTests
 
     public static TheoryData<string, int, string> Scripts => new()
     {
-        { "frames 1\ntap TapButton\nassert-text Canvas/Counter \"Taps: 1\"\nassert-scene Demo", 0, "" },
+        { "frames 2\ntap Canvas/MainMenu/SettingsButton\nwait 0.5\nassert-active Canvas/PopUps/SettingsMenu\nassert-scene MainScene", 0, "" },
         { "frames 2\nquit\nframes 1000000", 0, "" },
         { "frames 2\nwobble 3", 2, "script line 2:" },
         { "frames x", 2, "script line 1:" },
         { "frames 1\ntap Nowhere", 3, "script line 2:" },
         { "frames 1\n\n# a comment\nassert-scene Elsewhere", 4, "script line 4: expected" },
-        { "frames 1\nassert-text Canvas/Counter \"Taps: 9\"", 4, "script line 2: expected" },
+        { "frames 1\nassert-text Canvas/PopUps/PopUpMessage/AnimationHolder/Body/HeaderHolder/TextHeader \"Hello\"", 4, "script line 2: expected" },
     };
 
     [Theory]
@@ -56,7 +56,7 @@ public class HeadlessRunTests
     {
         using var folder = new TempFolder();
         string file = folder.Write("run.script", script);
-        RunResult r = GameProcess.Run("--headless", "--scene", "Demo", "--script", file, "--data-dir", folder.File("data"));
+        RunResult r = GameProcess.Run("--headless", "--scene", "MainScene", "--script", file, "--data-dir", folder.File("data"));
 
         Assert.Equal(exitCode, r.ExitCode);
         if (message.Length == 0)
@@ -77,7 +77,7 @@ public class HeadlessRunTests
     {
         using var folder = new TempFolder();
         string file = folder.Write("long.script", "wait 100000\nassert-scene Nowhere");
-        RunResult r = GameProcess.Run("--headless", "--scene", "Demo", "--script", file, "--frames", "10", "--data-dir", folder.Path);
+        RunResult r = GameProcess.Run("--headless", "--scene", "MainScene", "--script", file, "--frames", "10", "--data-dir", folder.Path);
 
         Assert.Equal(0, r.ExitCode);
         Assert.Equal("", r.Error);

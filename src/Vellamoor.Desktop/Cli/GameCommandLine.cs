@@ -22,7 +22,7 @@ internal sealed class GameCommandLine
     private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (window only).", HelpName = "FILE" };
     private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Audio:Music=false.", HelpName = "KEY=VALUE" };
     private readonly Option<bool> _reportFirstFrame = new("--report-first-frame") { Description = "Print the milliseconds from process start to the first shown frame on standard error." };
-    private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first (for example Demo).", HelpName = "NAME" };
+    private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first (for example MainScene).", HelpName = "NAME" };
     private readonly Option<(int Width, int Height)?> _window = new("--window") { Description = "The window's starting size.", HelpName = "WIDTHxHEIGHT" };
 
     public GameCommandLine(Func<string, string?> environment)

@@ -23,6 +23,11 @@ internal sealed class WindowInput
             Raylib.ToggleBorderlessWindowed();
         }
 
+        if (Raylib.IsKeyPressed(KeyboardKey.F3))
+        {
+            Game.Shell.FPS_Counter.ToggleVisible();
+        }
+
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
         {
             _escapePaused = !_escapePaused;

@@ -56,6 +56,7 @@ internal sealed partial class WindowRunner
             font = GameFont.Load(fontFile.Result, _error);
             renderer = new SceneRenderer(world.CanvasSize, font, _error);
             world.Services.Set<IScreenCapture>(new WindowScreenCapture(renderer));
+            world.Services.Set<ILinkLauncher>(new Services.DesktopLinkLauncher());
             ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
             RunFrames(world, renderer, audio as RaylibAudioOutput, player, stop);
             int code = HeadlessRunner.Finish(world, player, _error);

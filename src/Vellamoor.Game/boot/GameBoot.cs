@@ -34,7 +34,7 @@ public static class GameBoot
             world.Scenes.Register(scene.Name, w => scene.Build(w, context));
         }
 
-        string first = launch.FirstScene ?? (world.Scenes.IsRegistered(IntroScene) ? IntroScene : DemoScene.SceneName);
+        string first = launch.FirstScene ?? IntroScene;
         world.Scenes.LoadScene(first);
         return world;
     }

@@ -15,7 +15,7 @@ public sealed class GlobalStateTests
         GlobalVariables.currentShoes = 4;
         GlobalVariables.numberOfStart = 9;
 
-        _ = new GameHarness(firstScene: "Demo");
+        _ = new GameHarness(firstScene: "MainScene");
 
         Assert.True(GlobalVariables.loadSceneForward);
         Assert.Equal(0, GlobalVariables.sceneToLoad);
@@ -39,10 +39,10 @@ public sealed class GlobalStateTests
     [Fact]
     public void The_global_state_object_survives_scene_loads_and_turns_multi_touch_off()
     {
-        var game = new GameHarness(firstScene: "Demo");
+        var game = new GameHarness(firstScene: "MainScene");
         game.Host.Frame();
         Assert.NotNull(game.World.FindObjectOfType<GlobalVariables>()?.gameObject);
-        game.World.Scenes.LoadScene("Demo");
+        game.World.Scenes.LoadScene("MainScene");
         game.Host.Frames(2);
 
         GameObject survivor = game.World.FindObjectOfType<GlobalVariables>()!.gameObject;
