@@ -34,12 +34,12 @@ public static partial class CauldronArt
             p.Polygon(bit, confetti[i % confetti.Length]);
         }
 
-        var cauldron = new ScaledPainter(p, 60, 330, 0.5f);
+        var cauldron = new ScaledPainter(p, 0.5f, new Vector2(60, 330));
         DrawCauldron(cauldron);
-        var brew = new ScaledPainter(p, 60 + ((BrewSurfaceCenter.X - 200) * 0.5f), 330 + ((BrewSurfaceCenter.Y - 45) * 0.5f), 0.5f);
+        var brew = new ScaledPainter(p, 0.5f, new Vector2(60 + ((BrewSurfaceCenter.X - 200) * 0.5f), 330 + ((BrewSurfaceCenter.Y - 45) * 0.5f)));
         DrawBrewSurfaceIn(brew, Palette.Pink);
-        DrawWitch(new ScaledPainter(p, 310, 36, 0.74f), 5);
-        DrawCat(new ScaledPainter(p, 660, 416, 0.74f), white: true);
+        DrawWitch(new ScaledPainter(p, 0.74f, new Vector2(310, 36)), 5);
+        DrawCat(new ScaledPainter(p, 0.74f, new Vector2(660, 416)), white: true);
 
         p.Star(110, 110, 40, Palette.Gold, 0.48f, 5f);
         p.Star(790, 130, 34, Palette.Gold, 0.48f, 5f);

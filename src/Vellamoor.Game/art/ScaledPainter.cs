@@ -1,20 +1,20 @@
 using System.Numerics;
 using Vellamoor.Platform;
 
-namespace Vellamoor.Game.Art.Cauldron;
+namespace Vellamoor.Game.Art;
 
 /// <summary>
-/// Draws through another painter moved and scaled, so one picture can reuse another's drawing (the end screen shows
-/// the radiant witch and the cauldron).
+/// Draws through another painter with every point scaled and shifted, so one drawing serves several pictures: a piece
+/// on the princess and its thumbnail on a wardrobe card, the radiant witch again on the end screen.
 /// </summary>
-internal sealed class ScaledPainter(IPainter inner, float offsetX, float offsetY, float scale) : IPainter
+internal sealed class ScaledPainter(IPainter inner, float scale, Vector2 offset) : IPainter
 {
     public int Width => inner.Width;
     public int Height => inner.Height;
 
-    private float X(float x) => offsetX + (x * scale);
-    private float Y(float y) => offsetY + (y * scale);
-    private Vector2 P(Vector2 v) => new(X(v.X), Y(v.Y));
+    private Vector2 P(Vector2 v) => (v * scale) + offset;
+    private float X(float x) => (x * scale) + offset.X;
+    private float Y(float y) => (y * scale) + offset.Y;
 
     public void Rect(float x, float y, float w, float h, Color color) => inner.Rect(X(x), Y(y), w * scale, h * scale, color);
 
@@ -29,7 +29,7 @@ internal sealed class ScaledPainter(IPainter inner, float offsetX, float offsetY
 
     public void Polygon(ReadOnlySpan<Vector2> points, Color color)
     {
-        var moved = new Vector2[points.Length];
+        Span<Vector2> moved = points.Length <= 64 ? stackalloc Vector2[points.Length] : new Vector2[points.Length];
         for (int i = 0; i < points.Length; i++)
         {
             moved[i] = P(points[i]);

@@ -1,0 +1,65 @@
+using System.Numerics;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Art.DressUp;
+
+public static partial class DressUpArt
+{
+    private static readonly Color Undersuit = Color.Hex("#eadcff");
+
+    internal static readonly Vector2 LeftHand = new(158f, 545f);
+    internal static readonly Vector2 RightHand = new(362f, 545f);
+
+    private static void DrawBody(IPainter p)
+    {
+        p.Shadow(260f, 868f, 150f, 22f);
+
+        p.OutlinedRoundedRect(213f, 500f, 38f, 345f, 18f, Skin);
+        p.OutlinedRoundedRect(269f, 500f, 38f, 345f, 18f, Skin);
+        p.OutlinedEllipse(228f, 845f, 24f, 13f, Skin);
+        p.OutlinedEllipse(292f, 845f, 24f, 13f, Skin);
+
+        Arm(p, new Vector2(198f, 335f), new Vector2(172f, 440f), LeftHand);
+        Arm(p, new Vector2(322f, 335f), new Vector2(348f, 440f), RightHand);
+
+        p.OutlinedPolygon([new(192f, 318f), new(328f, 318f), new(312f, 470f), new(316f, 520f), new(204f, 520f), new(208f, 470f)], Undersuit);
+        p.OutlinedRoundedRect(242f, 262f, 36f, 66f, 12f, Skin);
+    }
+
+    private static void Arm(IPainter p, Vector2 shoulder, Vector2 elbow, Vector2 hand)
+    {
+        Color edge = Skin.Darker();
+        p.Line(shoulder, elbow, 40f, edge);
+        p.Line(elbow, hand, 38f, edge);
+        p.Circle(elbow.X, elbow.Y, 20f, edge);
+        p.Line(shoulder, elbow, 30f, Skin);
+        p.Line(elbow, hand, 28f, Skin);
+        p.Circle(elbow.X, elbow.Y, 15f, Skin);
+        Hand(p, hand);
+    }
+
+    private static void Hand(IPainter p, Vector2 hand) => p.OutlinedCircle(hand.X, hand.Y, 21f, Skin);
+
+    private static void DrawHead(IPainter p)
+    {
+        p.OutlinedCircle(160f, 198f, 18f, Skin);
+        p.OutlinedCircle(360f, 198f, 18f, Skin);
+        p.OutlinedCircle(260f, 185f, 100f, Skin);
+
+        Color ink = Color.Hex("#3b2157");
+        foreach (float x in (ReadOnlySpan<float>)[222f, 298f])
+        {
+            p.Ellipse(x, 202f, 18f, 22f, Color.white);
+            p.Circle(x + 2f, 206f, 13f, Color.Hex("#5a3d8a"));
+            p.Circle(x + 2f, 206f, 7f, ink);
+            p.Circle(x + 6f, 200f, 4.5f, Color.white);
+            p.Bezier(new(x - 22f, 188f), new(x - 12f, 176f), new(x + 12f, 176f), new(x + 22f, 188f), 5f, ink);
+            p.Bezier(new(x - 20f, 166f), new(x - 8f, 158f), new(x + 8f, 158f), new(x + 18f, 164f), 5f, Color.Hex("#8a5a44"));
+        }
+
+        p.Ellipse(196f, 240f, 20f, 12f, Palette.Pink with { a = 0.45f });
+        p.Ellipse(324f, 240f, 20f, 12f, Palette.Pink with { a = 0.45f });
+        p.Ellipse(260f, 228f, 6f, 4f, Skin.Darker(0.8f));
+        p.Ring(260f, 232f, 22f, 28f, 25f, 155f, Color.Hex("#d94f7c"));
+    }
+}

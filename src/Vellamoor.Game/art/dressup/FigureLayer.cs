@@ -1,0 +1,51 @@
+using System.Numerics;
+
+namespace Vellamoor.Game.Art.DressUp;
+
+/// <summary>The princess's layers, back to front as they are drawn.</summary>
+public enum FigureLayer
+{
+    BackHair,
+    Body,
+    Head,
+    ShoeLeft,
+    ShoeRight,
+    Pants,
+    Shirt,
+    Dress,
+    Bag,
+    FrontHair,
+    HeadWear,
+}
+
+/// <summary>
+/// Where each layer sits on the princess, in figure pixels (520×900, origin top left, y down). Every item of a layer is
+/// drawn inside that layer's region, so any combination of items lines up on the same body.
+/// </summary>
+public static class FigureRegions
+{
+    public const float Width = 520f;
+    public const float Height = 900f;
+
+    public static (float X, float Y, float W, float H) Of(FigureLayer layer) => layer switch
+    {
+        FigureLayer.BackHair => (40f, 20f, 440f, 680f),
+        FigureLayer.Body => (0f, 0f, Width, Height),
+        FigureLayer.Head => (130f, 70f, 260f, 240f),
+        FigureLayer.ShoeLeft => (175f, 780f, 110f, 100f),
+        FigureLayer.ShoeRight => (235f, 780f, 110f, 100f),
+        FigureLayer.Pants => (190f, 455f, 140f, 395f),
+        FigureLayer.Shirt => (120f, 280f, 280f, 250f),
+        FigureLayer.Dress => (80f, 280f, 360f, 540f),
+        FigureLayer.Bag => (315f, 470f, 180f, 210f),
+        FigureLayer.FrontHair => (110f, 50f, 300f, 360f),
+        _ => (130f, 0f, 260f, 150f),
+    };
+
+    /// <summary>The region's centre relative to the figure's centre, in canvas directions (y up).</summary>
+    public static Vector2 CentreOffset(FigureLayer layer)
+    {
+        (float x, float y, float w, float h) = Of(layer);
+        return new Vector2(x + (w / 2f) - (Width / 2f), (Height / 2f) - (y + (h / 2f)));
+    }
+}

@@ -1,0 +1,102 @@
+using Vellamoor.Game.Shell;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Cauldron;
+
+// The outcome sequences of the state-changing potions, with s the state the potion found.
+public sealed partial class Caldron
+{
+    private IEnumerator<Wait> Raise(int s, int k)
+    {
+        int winFrom = k switch { 3 => 3, 2 => 4, _ => 5 };
+        if (s < winFrom)
+        {
+            if (k == 2)
+            {
+                Log("OVDE 2");
+            }
+
+            PoofForward();
+            lastCharacter = s;
+            currentStateOfCharacter = s + k;
+            yield return Wait.Seconds(0.1f);
+            DisableCharacter();
+            ChangeProgressBar(true, k);
+            yield break;
+        }
+
+        if (k == 2)
+        {
+            Log("OVDE 1");
+        }
+
+        lastCharacter = s;
+        currentStateOfCharacter = 5;
+        PoofForward();
+        yield return Wait.Seconds(0.2f);
+        WinSequence();
+        ChangeProgressBar(true, k);
+    }
+
+    private IEnumerator<Wait> LowerBy1(int s)
+    {
+        PoofBackward();
+        lastCharacter = s > 1 ? s : 1;
+        currentStateOfCharacter = s > 1 ? s - 1 : 1;
+        yield return Wait.Seconds(s > 1 ? 0.1f : 0.2f);
+        if (s > 1)
+        {
+            DisableCharacter();
+        }
+
+        ChangeProgressBar(false, 1);
+    }
+
+    private IEnumerator<Wait> LowerBy2(int s)
+    {
+        lastCharacter = s;
+        if (s > 2)
+        {
+            currentStateOfCharacter = s - 2;
+            PoofBackward();
+            yield return Wait.Seconds(0.1f);
+            DisableCharacter();
+            ChangeProgressBar(false, 2);
+            HideCats();
+            yield break;
+        }
+
+        currentStateOfCharacter = 1;
+        PoofBackward();
+        DisableCharacter();
+        DeactivateParticles();
+        ProgressBar!.fillAmount = 0f;
+        Menu.ShowPopUpMenu(CanvasChild("Menus/PopUpGameOver"));
+        ChangeProgressBar(false, 2);
+
+        // The round is over as at a time-out: a timer left running would open the game-over pop-up again behind it.
+        StopTimer();
+    }
+
+    private void WinSequence()
+    {
+        DisableCharacter();
+        ChangeGameEnd();
+        Menu.LoadSceneForward(2);
+        ResetGameState();
+        World.Store.SetInt(StoreKeys.TutorialPassed, 1);
+        World.Store.Save();
+    }
+
+    private void PoofForward()
+    {
+        SetStateOfPoofParticle(true);
+        StartSequence(nameof(ActivatePoofParticle), ActivatePoofParticle());
+    }
+
+    private void PoofBackward()
+    {
+        SetStateOfPoofParticle(false);
+        StartSequence(nameof(ActivatePoofParticle), ActivatePoofParticle());
+    }
+}

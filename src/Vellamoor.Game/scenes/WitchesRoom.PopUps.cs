@@ -1,0 +1,59 @@
+using System.Numerics;
+using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.Cauldron;
+using Vellamoor.Game.Cauldron;
+using Vellamoor.Game.Shell;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Scenes;
+
+public static partial class WitchesRoom
+{
+    private static readonly Vector2 CardSize = new(960f, 620f);
+
+    /// <summary>
+    /// "Menus/PopUpPause", "Menus/PopUpGameOver" and the extra-ingredient offer "Menus/PopUpDialog". Every button
+    /// closes its own pop-up.
+    /// </summary>
+    private static void PopUps(GameObject canvas, MenuManager menu, Caldron caldron, bool tutorial)
+    {
+        GameObject menus = Ui.Stretch(canvas, "Menus");
+
+        GameObject pause = Panels.PopUp(menus, "PopUpPause", CardSize, out GameObject pauseBody);
+        Picture(pauseBody, WitchesArtExtras.PauseSign);
+        Panels.IconButton(pauseBody, "ButtonResume", Icon.Play, Palette.Teal, new Vector2(170f, -170f), 190,
+            Resume(menu, pause, caldron, tutorial));
+        Panels.IconButton(pauseBody, "ButtonHome", Icon.Home, Palette.Pink, new Vector2(-170f, -170f), 170,
+            () => menu.ClosePopUpMenu(pause), caldron.ResetGameState, () => menu.LoadSceneBackward(0));
+
+        GameObject gameOver = Panels.PopUp(menus, "PopUpGameOver", CardSize, out GameObject gameOverBody);
+        Picture(gameOverBody, CauldronArt.Witch(1), new Vector2(260f, 350f));
+        Panels.IconButton(gameOverBody, "ButtonTryAgain", Icon.Replay, Palette.Teal, new Vector2(170f, -170f), 190,
+            () => menu.ClosePopUpMenu(gameOver), caldron.ResetGameState, () => menu.LoadSceneBackward(1));
+        Panels.IconButton(gameOverBody, "ButtonHome", Icon.Home, Palette.Pink, new Vector2(-170f, -170f), 170,
+            () => menu.ClosePopUpMenu(gameOver), caldron.ResetGameState, () => menu.LoadSceneBackward(0));
+
+        GameObject dialog = Panels.PopUp(menus, "PopUpDialog", CardSize, out GameObject dialogBody);
+        Picture(dialogBody, CauldronArt.Ingredient(4), new Vector2(220f, 220f));
+        Panels.IconButton(dialogBody, "ButtonPlay", Icon.Play, Palette.Teal, new Vector2(-170f, -170f), 170,
+            () => menu.ClosePopUpMenu(dialog), caldron.SetGameToActive);
+
+        // The video request for the extra ingredient comes with the ads subsystem; until then the round just starts.
+        Panels.IconButton(dialogBody, "ButtonVideo", Icon.VideoCamera, Palette.Gold, new Vector2(170f, -170f), 190,
+            () => menu.ClosePopUpMenu(dialog), caldron.SetGameToActive);
+    }
+
+    private static Action[] Resume(MenuManager menu, GameObject pause, Caldron caldron, bool tutorial)
+    {
+        Action close = () => menu.ClosePopUpMenu(pause);
+        Action particles = () => caldron.InvokeActivateParticles(0.4f);
+
+        // The tutorial's round has no timer, so resuming it must not start one.
+        return tutorial
+            ? [close, caldron.UnpauseCharacterAnimations, particles]
+            : [close, caldron.ActivateTimer, caldron.UnpauseCharacterAnimations, particles];
+    }
+
+    private static void Picture(GameObject body, Sprite sprite, Vector2? size = null) =>
+        Ui.Image(body, "Picture", sprite, new Vector2(0f, 100f), size).raycastTarget = false;
+}
