@@ -93,15 +93,21 @@ public sealed class ShelfDragTests
     [MemberData(nameof(RefusalReasons))]
     public void A_refused_drag_leaves_the_item_and_every_stock_untouched_even_when_released_over_the_cauldron(string reason)
     {
-        GameHarness game = BootShelf("Witches", (reason == "no stock" ? 0 : 3, seconds30), (2, seconds10));
+        GameHarness game = BootShelf("Witches", (reason == "no stock" ? 0 : 3, seconds30), (2, seconds10), (3, seconds30), (2, seconds10));
+        GameObject caldron = game.Object("Caldron");
         if (reason == "in the batch")
         {
-            Caldron.ListOfIngredientsInCladron.Add(0);
+            game.Host.Drag(game.Object(Item(1)), caldron);
         }
         else if (reason == "brewing")
         {
-            Caldron.canAddIngredients = false;
+            game.Host.Drag(game.Object(Item(3)), caldron);
+            game.Host.Drag(game.Object(Item(4)), caldron);
+            game.Host.Drag(game.Object(Item(6)), caldron);
         }
+
+        string stockBefore = Text(game, Label(1));
+        List<int> batchBefore = [.. Caldron.ListOfIngredientsInCladron];
 
         // Item 2's drag ends away from the cauldron first; its drop must not be taken for item 1's later.
         game.Host.Drag(game.Object(Item(2)).transform.WorldCenter, Away);
@@ -116,10 +122,10 @@ public sealed class ShelfDragTests
         game.Host.Release(cauldron);
 
         Assert.Equal(start, item.transform.position);
-        Assert.Equal(reason == "no stock" ? "0" : "3", Text(game, Label(1)));
+        Assert.Equal(stockBefore, Text(game, Label(1)));
         Assert.Equal("2", Text(game, Label(2)));
         Assert.Equal(1f, Fill(game, 2));
-        Assert.Equal(reason == "in the batch" ? [0] : [], Caldron.ListOfIngredientsInCladron);
+        Assert.Equal(batchBefore, Caldron.ListOfIngredientsInCladron);
     }
 
     [Fact]
@@ -127,7 +133,7 @@ public sealed class ShelfDragTests
     {
         GameHarness game = BootShelf("Witches", (3, seconds10), (2, seconds10));
         game.Host.Drag(game.Object(Item(1)), game.Object("Caldron"));
-        Caldron.ListOfIngredientsInCladron.Clear();
+        game.Behaviour<Caldron>("Caldron").ResetGameState();
 
         // Item 1's bar is full on its fourth tick, while item 2 is being dragged.
         game.Run(3.5);

@@ -38,7 +38,7 @@ public sealed class ShelfRefillTests
         for (int i = 0; i < 3; i++)
         {
             game.Host.Drag(item, game.Object("Caldron"));
-            Caldron.ListOfIngredientsInCladron.Clear();
+            game.Behaviour<Caldron>("Caldron").ResetGameState();
         }
 
         Assert.Equal(0f, Fill(game, 1));
@@ -86,7 +86,7 @@ public sealed class ShelfRefillTests
         GameHarness game = BootShelf("Witches", (1, seconds10));
         GameObject item = game.Object(Item(1));
         game.Host.Drag(item, game.Object("Caldron"));
-        Caldron.ListOfIngredientsInCladron.Clear();
+        game.Behaviour<Caldron>("Caldron").ResetGameState();
         game.Run(2.5);
 
         item.GetComponent<DragHandeler>()!.RefillImageAfterVideo();
