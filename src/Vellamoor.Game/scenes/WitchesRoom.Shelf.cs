@@ -18,7 +18,7 @@ public static partial class WitchesRoom
     /// N − 1. Each slot: the item "Ingredient" (with its overlay), then "InfoHolder" with the stock bar's back, the stock
     /// bar, "NumberHolder/NumberText" and the watch-video button, in that order.
     /// </summary>
-    private static void Shelf(GameObject canvas, int[] stocks)
+    private static void Shelf(GameObject canvas, int[] stocks, DragHandeler.fillRatePerSec[] refills)
     {
         // The item moves only while the pointer is below this height.
         Ui.Node(canvas, "DragBorder", new Vector2(0f, 380f), new Vector2(1920f, 4f));
@@ -27,11 +27,11 @@ public static partial class WitchesRoom
         Ui.ImageOn(shelf, CauldronArt.Shelf).raycastTarget = false;
         for (int n = 1; n <= 7; n++)
         {
-            Slot(shelf, n, stocks[n - 1]);
+            Slot(shelf, n, stocks[n - 1], refills[n - 1]);
         }
     }
 
-    private static void Slot(GameObject shelf, int n, int stock)
+    private static void Slot(GameObject shelf, int n, int stock, DragHandeler.fillRatePerSec refill)
     {
         GameObject slot = Ui.Node(shelf, "Ingredient" + n.ToString(CultureInfo.InvariantCulture),
             new Vector2(FirstSlotX + ((n - 1) * SlotStep), 40f), new Vector2(200f, 260f));
@@ -46,6 +46,7 @@ public static partial class WitchesRoom
             numberOfItem = stock,
             maxItemState = stock,
             percentOfItemsNumber = stock == 0 ? 0f : 100 / stock,
+            timeToFill = refill,
         });
         Image overlay = Ui.Image(item.gameObject, "Overlay", picture, Vector2.Zero, new Vector2(150f, 150f));
         overlay.type = ImageType.Filled;

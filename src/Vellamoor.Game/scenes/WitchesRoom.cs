@@ -38,10 +38,10 @@ public static partial class WitchesRoom
         };
         CauldronAndFire(canvas, caldron);
         EffectParticles(canvas, caldron);
-        Shelf(canvas, settings.Stocks);
+        Shelf(canvas, settings.Stocks, settings.Refills);
         if (tutorial)
         {
-            Ui.Stretch(canvas, "TutorialHolder");
+            TutorialHolder(canvas);
         }
 
         PauseButton(canvas, menu, caldron);

@@ -1,3 +1,5 @@
+using static Vellamoor.Game.Cauldron.DragHandeler;
+
 namespace Vellamoor.Game.Scenes;
 
 /// <summary>The settings of the two cauldron scenes (section "Witches").</summary>
@@ -13,4 +15,14 @@ public sealed class WitchesSettings
     public int[]? StartingStocks { get; set; }
 
     public int[] Stocks => StartingStocks is { Length: 7 } stocks ? stocks : DefaultStocks;
+
+    /// <summary>How long an empty stock bar of slots 1 to 7 takes to fill; the crown, the rarest, takes longest.</summary>
+    public static readonly fillRatePerSec[] DefaultRefills =
+        [fillRatePerSec.seconds20, fillRatePerSec.seconds15, fillRatePerSec.seconds30, fillRatePerSec.seconds20,
+            fillRatePerSec.seconds40, fillRatePerSec.seconds15, fillRatePerSec.seconds10];
+
+    /// <summary>Refill durations of the seven slots (names such as "seconds20"); anything but seven falls back.</summary>
+    public fillRatePerSec[]? RefillDurations { get; set; }
+
+    public fillRatePerSec[] Refills => RefillDurations is { Length: 7 } refills ? refills : DefaultRefills;
 }
