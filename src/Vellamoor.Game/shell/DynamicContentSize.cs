@@ -24,41 +24,30 @@ public sealed class DynamicContentSize : Behaviour
             yield break;
         }
 
+        // Vertical lists run top to bottom and horizontal ones right to left: both start at the positive end.
         RectTransform first = transform.GetChild(0).transform;
         first.localScale = Vector3.One;
-        if (isVertical)
+        float across = Across(transform.size);
+        transform.size = Compose(1f, across);
+        itemSize = Along(first.size);
+        float length = (itemSpacing * (n + 1)) + (itemSize * n);
+        transform.size = Compose(length, across);
+        float at = (length / 2f) - itemSpacing - (itemSize / 2f);
+        for (int i = 0; i < n; i++)
         {
-            float w = transform.size.X;
-            transform.size = new Vector2(w, 1f);
-            itemSize = first.size.Y;
-            float h = (itemSpacing * (n + 1)) + (itemSize * n);
-            transform.size = new Vector2(w, h);
-            float y = (h / 2f) - itemSpacing - (itemSize / 2f);
-            for (int i = 0; i < n; i++)
-            {
-                RectTransform child = transform.GetChild(i).transform;
-                child.localScale = Vector3.One;
-                child.size = new Vector2(w, itemSize);
-                child.localPosition = new Vector3(0f, y, 0f);
-                y -= itemSpacing + itemSize;
-            }
-        }
-        else
-        {
-            float hc = transform.size.Y;
-            transform.size = new Vector2(1f, hc);
-            itemSize = first.size.X;
-            float w = (itemSpacing * (n + 1)) + (itemSize * n);
-            transform.size = new Vector2(w, hc);
-            float x = (w / 2f) - itemSpacing - (itemSize / 2f);
-            for (int i = 0; i < n; i++)
-            {
-                RectTransform child = transform.GetChild(i).transform;
-                child.localScale = Vector3.One;
-                child.size = new Vector2(itemSize, hc);
-                child.localPosition = new Vector3(x, 0f, 0f);
-                x -= itemSpacing + itemSize;
-            }
+            RectTransform child = transform.GetChild(i).transform;
+            child.localScale = Vector3.One;
+            child.size = Compose(itemSize, across);
+            Vector2 position = Compose(at, 0f);
+            child.localPosition = new Vector3(position, 0f);
+            at -= itemSpacing + itemSize;
         }
     }
+
+    private float Along(Vector2 v) => isVertical ? v.Y : v.X;
+
+    private float Across(Vector2 v) => isVertical ? v.X : v.Y;
+
+    /// <summary>A vector from its extent along the list and across it.</summary>
+    private Vector2 Compose(float along, float across) => isVertical ? new Vector2(across, along) : new Vector2(along, across);
 }

@@ -88,19 +88,7 @@ public sealed class BootAndFlowTests
     public void The_main_menu_plays_the_overlay_departure_only_on_a_backward_arrival(bool forward, bool departs)
     {
         var game = Booted();
-        MenuManager menu = game.Behaviour<MenuManager>("Canvas");
-        if (forward)
-        {
-            menu.LoadSceneForward(0);
-        }
-        else
-        {
-            menu.LoadSceneBackward(0);
-        }
-
-        game.RunUntilScene("Loading");
-        game.RunUntilScene("MainScene");
-        game.Host.Frame();
+        Travel(game, forward, 0, "MainScene");
 
         Assert.Equal(departs, game.IsActive("Canvas/LoadingMenu"));
         if (departs)
@@ -121,19 +109,7 @@ public sealed class BootAndFlowTests
         GlobalVariables.currentShoes = 2;
         GlobalVariables.currentDress = 4;
         GlobalVariables.DressActive = false;
-        MenuManager menu = game.Behaviour<MenuManager>("Canvas");
-        if (forward)
-        {
-            menu.LoadSceneForward(2);
-        }
-        else
-        {
-            menu.LoadSceneBackward(2);
-        }
-
-        game.RunUntilScene("Loading");
-        game.RunUntilScene("GamePlay");
-        game.Host.Frame();
+        Travel(game, forward, 2, "GamePlay");
 
         Assert.Equal(departs, game.IsActive("Canvas/LoadingMenu"));
         Assert.Equal([0, 0, 0, 0, 0, 0, 0], new[]
@@ -184,6 +160,24 @@ public sealed class BootAndFlowTests
         Assert.Equal(1, GlobalVariables.sceneToLoad);
         Assert.True(GlobalVariables.loadSceneForward);
         game.RunUntilScene("WitchesTutorial");
+    }
+
+    /// <summary>A numbered scene change through the transit scene, up to the first frame in the new scene.</summary>
+    private static void Travel(GameHarness game, bool forward, int scene, string arriveAt)
+    {
+        MenuManager menu = game.Behaviour<MenuManager>("Canvas");
+        if (forward)
+        {
+            menu.LoadSceneForward(scene);
+        }
+        else
+        {
+            menu.LoadSceneBackward(scene);
+        }
+
+        game.RunUntilScene("Loading");
+        game.RunUntilScene(arriveAt);
+        game.Host.Frame();
     }
 
     internal static GameHarness Booted(IPersistentStore? store = null)
