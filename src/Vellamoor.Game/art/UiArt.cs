@@ -59,7 +59,7 @@ public static partial class UiArt
         p.RoundedRect(6, 6, width - 20, height - 26, 44, Palette.CardEdge.Darker(0.7f));
         p.RoundedRect(11, 11, width - 30, height - 36, 40, Palette.CardEdge);
         p.RoundedRect(22, 22, width - 52, height - 58, 32, Palette.Card);
-        p.RoundedRect(22, height - 96, width - 52, 60, 30, Palette.Card.Darker(0.95f));
+        p.RoundedRect(22, height - 96, width - 52, 60, 30, Palette.Card.Darker(0.97f));
         p.RoundedRect(22, 22, width - 52, height - 110, 32, Palette.Card);
         Stitches(p, 36, 36, width - 80, height - 86, Palette.CardEdge.Lighter(0.25f));
         p.RoundedRect(70, 44, width * 0.3f, 12, 6, new Color(1f, 1f, 1f, 0.55f));

@@ -63,21 +63,23 @@ public static class CurtainArt
         float alpha = MathF.Acos(Math.Clamp(((radius * radius) + (d * d) - (bite * bite)) / (2 * radius * d), -1f, 1f));
         float beta = MathF.Acos(Math.Clamp(((bite * bite) + (d * d) - (radius * radius)) / (2 * bite * d), -1f, 1f));
         const int steps = 28;
-        var points = new Vector2[(steps + 1) * 2];
-        for (int i = 0; i <= steps; i++)
-        {
-            float a = phi + alpha + ((2 * MathF.PI - (2 * alpha)) * i / steps);
-            points[i] = new Vector2(cx + (MathF.Cos(a) * radius), cy + (MathF.Sin(a) * radius));
-        }
-
+        var outer = new Vector2[steps + 1];
+        var inner = new Vector2[steps + 1];
         Vector2 centre = new(cx + offset.X, cy + offset.Y);
         for (int i = 0; i <= steps; i++)
         {
-            float a = phi + MathF.PI + beta - (2 * beta * i / steps);
-            points[steps + 1 + i] = centre + new Vector2(MathF.Cos(a) * bite, MathF.Sin(a) * bite);
+            float a = phi + alpha + ((2 * MathF.PI - (2 * alpha)) * i / steps);
+            outer[i] = new Vector2(cx + (MathF.Cos(a) * radius), cy + (MathF.Sin(a) * radius));
+            float b = phi + MathF.PI - beta + (2 * beta * i / steps);
+            inner[i] = centre + new Vector2(MathF.Cos(b) * bite, MathF.Sin(b) * bite);
         }
 
-        p.Polygon(points, color);
+        // Strips of triangles between the two arcs: the shape is concave, triangles never are.
+        for (int i = 0; i < steps; i++)
+        {
+            p.Triangle(outer[i], outer[i + 1], inner[i], color);
+            p.Triangle(outer[i + 1], inner[i + 1], inner[i], color);
+        }
     }
 
     private static void Hills(IPainter p, float baseY, float amplitude, float frequency, float phase, Color color)
