@@ -25,6 +25,16 @@ public static partial class UiArt
                     float r = ButtonBody(p, size, color);
                     float s = r * 0.56f;
                     DrawIcon(p, icon, c, c + (s * 0.1f), s, color.Darker(0.72f), color.Darker(0.72f));
+                    if (IsLight(color))
+                    {
+                        // White on a light button needs a rim to read from across the room.
+                        for (int i = 0; i < 8; i++)
+                        {
+                            float a = i * MathF.PI / 4f;
+                            DrawIcon(p, icon, c + (MathF.Cos(a) * s * 0.07f), c + (MathF.Sin(a) * s * 0.07f), s, color.Darker(0.6f), color.Darker(0.6f));
+                        }
+                    }
+
                     DrawIcon(p, icon, c, c, s, Color.white, color);
                 });
                 Buttons[(icon, color, size)] = sprite;
@@ -71,6 +81,8 @@ public static partial class UiArt
         p.OutlinedRoundedRect(8, 8, width - 16, height - 16, (height - 16) / 2f, color, 6f);
         p.RoundedRect(height * 0.4f, 14, width - (height * 0.8f), (height - 16) * 0.22f, (height - 16) * 0.11f, new Color(1f, 1f, 1f, 0.35f));
     });
+
+    private static bool IsLight(Color color) => (0.2126f * color.r) + (0.7152f * color.g) + (0.0722f * color.b) > 0.7f;
 
     /// <summary>The round body every button shares; returns the radius its icon sits in.</summary>
     private static float ButtonBody(IPainter p, int size, Color color)

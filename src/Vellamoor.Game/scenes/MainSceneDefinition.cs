@@ -91,7 +91,7 @@ public sealed class MainSceneDefinition : ISceneDefinition
             Ui.Image(stars, $"Star{i + 1}", UiArt.RoundButton(Icon.Star, Palette.Gold, 140), new Vector2(-320f + (i * 160f), 0f));
         }
 
-        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -180f), 140, () => menu.ClosePopUpMenu(popUp));
+        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -160f), 140, () => menu.ClosePopUpMenu(popUp));
         return popUp;
     }
 }
