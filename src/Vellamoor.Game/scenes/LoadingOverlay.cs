@@ -1,5 +1,5 @@
 using System.Numerics;
-using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.Menu;
 using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
@@ -13,34 +13,9 @@ public static class LoadingOverlay
 {
     public const float SlideSeconds = 0.6f;
 
-    public static readonly Sprite Curtain = new("loading-curtain", 960, 540, p =>
-    {
-        p.VerticalGradient(0, 0, 960, 540, Palette.Sky, Palette.WallBottom);
-        var random = new Random(7);
-        for (int i = 0; i < 70; i++)
-        {
-            float x = (float)random.NextDouble() * 960f;
-            float y = (float)random.NextDouble() * 540f;
-            float r = 1.5f + ((float)random.NextDouble() * 2.5f);
-            p.Circle(x, y, r, new Color(1f, 0.95f, 0.8f, 0.5f + ((float)random.NextDouble() * 0.5f)));
-        }
+    public static readonly Sprite Curtain = new("loading-curtain", 960, 540, CurtainArt.DrawCurtain);
 
-        p.RadialGradient(760, 120, 110, new Color(1f, 0.95f, 0.7f, 0.45f), new Color(1f, 0.95f, 0.7f, 0f));
-        p.Circle(760, 120, 56, Palette.Cream);
-        p.Circle(785, 105, 50, Color.Lerp(Palette.Sky, Palette.WallBottom, 105f / 540f));
-        p.Star(200, 110, 22, Palette.Gold, outline: 3f);
-        p.Star(520, 70, 14, Palette.Gold, outline: 2f);
-    });
-
-    public static readonly Sprite Spinner = new("loading-spinner", 200, 200, p =>
-    {
-        for (int i = 0; i < 8; i++)
-        {
-            float a = i * MathF.PI / 4f;
-            float r = 10f + (i * 2.2f);
-            p.Circle(100 + (MathF.Cos(a) * 70f), 100 + (MathF.Sin(a) * 70f), r, Palette.Gold with { a = 0.35f + (i * 0.08f) });
-        }
-    });
+    public static readonly Sprite Spinner = new("loading-spinner", 200, 200, CurtainArt.DrawSpinner);
 
     public static AnimatorController Controller(bool startDeparting)
     {

@@ -25,7 +25,7 @@ public sealed class MainSceneDefinition : ISceneDefinition
         GameObject main = Panels.Menu(canvas, "MainMenu");
         menu.currentMenu = main.GetComponent<Menu>();
         Ui.ImageOn(Ui.Stretch(main, "Background"), MenuArt.Valley).raycastTarget = false;
-        Ui.Image(main, "Moon", MenuArt.Moon, new Vector2(640f, 330f)).raycastTarget = false;
+        Ui.Image(main, "Moon", MenuArt.Moon, new Vector2(-720f, 340f)).raycastTarget = false;
         Twinkles(main);
         SplashSceneDefinition.Title(main, new Vector2(0f, 280f));
 
@@ -47,7 +47,7 @@ public sealed class MainSceneDefinition : ISceneDefinition
 
     private static void Twinkles(GameObject parent)
     {
-        Vector2[] places = [new(-700f, 380f), new(-420f, 460f), new(300f, 470f), new(-150f, 420f), new(480f, 250f), new(-860f, 200f)];
+        Vector2[] places = [new(-420f, 470f), new(-150f, 480f), new(330f, 470f), new(560f, 470f), new(-880f, 160f), new(900f, 240f)];
         for (int i = 0; i < places.Length; i++)
         {
             Image star = Ui.Image(parent, $"Twinkle{i}", MenuArt.Twinkle, places[i]);
@@ -64,9 +64,9 @@ public sealed class MainSceneDefinition : ISceneDefinition
     {
         GameObject popUp = Panels.PopUp(popUps, "SettingsMenu", new Vector2(900f, 560f), out GameObject body);
         SoundSettings settings = popUp.AddComponent<SoundSettings>();
-        Switch(body, "SoundButton", "SoundOn", "SoundOff", Icon.Speaker, new Vector2(-180f, 40f), settings.SoundOnOff);
-        Switch(body, "MusicButton", "MusicOn", "MusicOff", Icon.Note, new Vector2(180f, 40f), settings.MusicOnOff);
-        Panels.IconButton(body, "CloseButton", Icon.Check, Palette.Teal, new Vector2(0f, -200f), 150, () => menu.ClosePopUpMenu(popUp));
+        Switch(body, "SoundButton", "SoundOn", "SoundOff", Icon.Speaker, new Vector2(-180f, 70f), settings.SoundOnOff);
+        Switch(body, "MusicButton", "MusicOn", "MusicOff", Icon.Note, new Vector2(180f, 70f), settings.MusicOnOff);
+        Panels.IconButton(body, "CloseButton", Icon.Check, Palette.Teal, new Vector2(0f, -150f), 150, () => menu.ClosePopUpMenu(popUp));
         return popUp;
     }
 
@@ -91,7 +91,7 @@ public sealed class MainSceneDefinition : ISceneDefinition
             Ui.Image(stars, $"Star{i + 1}", UiArt.RoundButton(Icon.Star, Palette.Gold, 140), new Vector2(-320f + (i * 160f), 0f));
         }
 
-        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -180f), 140, () => menu.ClosePopUpMenu(popUp));
+        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -160f), 140, () => menu.ClosePopUpMenu(popUp));
         return popUp;
     }
 }

@@ -18,10 +18,10 @@ public sealed class SplashSceneDefinition : ISceneDefinition
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), MenuArt.Valley).raycastTarget = false;
-        Ui.Image(canvas, "Moon", MenuArt.Moon, new Vector2(620f, 330f)).raycastTarget = false;
+        Ui.Image(canvas, "Moon", MenuArt.Moon, new Vector2(-720f, 340f)).raycastTarget = false;
         Title(canvas, new Vector2(0f, 250f));
 
-        GameObject bar = Ui.Image(canvas, "ProgressBar", MenuArt.BarBack, new Vector2(0f, -330f)).gameObject;
+        GameObject bar = Ui.Image(canvas, "ProgressBar", MenuArt.BarBack, new Vector2(0f, -425f)).gameObject;
         Image fill = Ui.ImageOn(Ui.Stretch(bar, "ProgressSprite"), MenuArt.BarFill);
         fill.type = ImageType.Filled;
         fill.fillAmount = 0f;

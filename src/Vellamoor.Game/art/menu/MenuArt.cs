@@ -4,83 +4,86 @@ using Vellamoor.Platform;
 namespace Vellamoor.Game.Art.Menu;
 
 /// <summary>The pictures of the intro, the splash and the main menu: a starry valley with the witch's crooked house.</summary>
-public static class MenuArt
+public static partial class MenuArt
 {
     public static readonly Sprite Valley = new("menu-valley", 960, 540, DrawValley);
 
-    public static readonly Sprite TitleRibbon = new("title-ribbon", 900, 230, p =>
-    {
-        p.Polygon([new Vector2(20, 90), new Vector2(140, 70), new Vector2(140, 190), new Vector2(20, 200), new Vector2(70, 145)], Palette.Pink.Darker(0.7f));
-        p.Polygon([new Vector2(880, 90), new Vector2(760, 70), new Vector2(760, 190), new Vector2(880, 200), new Vector2(830, 145)], Palette.Pink.Darker(0.7f));
-        p.OutlinedRoundedRect(110, 40, 680, 150, 60, Palette.Pink, 7f);
-        p.RoundedRect(150, 58, 600, 26, 13, new Color(1f, 1f, 1f, 0.35f));
-        p.Star(110, 60, 36, Palette.Gold, outline: 4f);
-        p.Star(790, 60, 36, Palette.Gold, outline: 4f);
-    });
+    public static readonly Sprite TitleRibbon = new("title-ribbon", 900, 230, DrawRibbon);
 
-    public static readonly Sprite BarBack = new("splash-bar-back", 800, 80, p => p.OutlinedRoundedRect(8, 8, 784, 64, 32, Palette.Ink, 6f));
+    public static readonly Sprite BarBack = new("splash-bar-back", 800, 80, p =>
+    {
+        p.RoundedRect(8, 12, 784, 64, 32, new Color(0.05f, 0f, 0.1f, 0.3f));
+        p.OutlinedRoundedRect(8, 8, 784, 64, 32, Palette.Ink, 6f);
+        p.RoundedRect(16, 16, 768, 48, 24, Palette.Ink.Darker(0.7f));
+        p.RoundedRect(16, 44, 768, 20, 10, Palette.Ink.Darker(0.85f));
+    });
 
     public static readonly Sprite BarFill = new("splash-bar-fill", 800, 80, p =>
     {
-        p.RoundedRect(16, 16, 768, 48, 24, Palette.Gold);
-        p.RoundedRect(30, 22, 740, 12, 6, new Color(1f, 1f, 1f, 0.45f));
+        p.RoundedRect(16, 16, 768, 48, 24, Palette.Gold.Darker(0.8f));
+        p.RoundedRect(16, 16, 768, 40, 20, Palette.Gold);
+        p.RoundedRect(32, 22, 736, 12, 6, new Color(1f, 1f, 1f, 0.5f));
+        for (float x = 70; x < 760; x += 90)
+        {
+            p.Polygon(Paint.StarPoints(x, 40, 9, 4), Palette.Cream);
+        }
     });
 
     public static readonly Sprite Moon = new("moon", 260, 260, p =>
     {
-        p.RadialGradient(130, 130, 130, new Color(1f, 0.95f, 0.7f, 0.55f), new Color(1f, 0.95f, 0.7f, 0f));
-        p.OutlinedCircle(130, 130, 70, Palette.Cream, 4f);
-        p.Circle(110, 115, 14, Palette.Cream.Darker(0.9f));
-        p.Circle(150, 150, 9, Palette.Cream.Darker(0.9f));
+        p.RadialGradient(130, 130, 130, new Color(1f, 0.95f, 0.7f, 0.5f), new Color(1f, 0.95f, 0.7f, 0f));
+        p.RadialGradient(130, 130, 100, new Color(1f, 0.95f, 0.75f, 0.35f), new Color(1f, 0.95f, 0.7f, 0f));
+        p.OutlinedCircle(130, 130, 72, Palette.Cream, 4f);
+        p.Circle(136, 136, 66, Palette.Cream.Darker(0.94f));
+        p.Circle(126, 126, 64, Palette.Cream);
+        p.Circle(162, 100, 11, Palette.Cream.Darker(0.9f));
+        p.Circle(170, 160, 7, Palette.Cream.Darker(0.9f));
+        p.Circle(92, 96, 6, Palette.Cream.Darker(0.92f));
+
+        // A sleepy, smiling face: closed eyes, rosy cheeks.
+        Color face = Color.Hex("#b98a4a");
+        p.Ring(108, 124, 9, 13.5f, 20f, 160f, face);
+        p.Ring(150, 124, 9, 13.5f, 20f, 160f, face);
+        p.Ring(129, 146, 12, 16.5f, 30f, 150f, face);
+        p.Circle(96, 148, 11, Palette.Pink with { a = 0.4f });
+        p.Circle(162, 148, 11, Palette.Pink with { a = 0.4f });
+        p.Highlight(100, 88, 16, 8);
     });
 
-    public static readonly Sprite Twinkle = new("twinkle", 60, 60, p => p.Polygon(Paint.StarPoints(30, 30, 28, 8, 4, 0f), Palette.Cream));
-
-    private static void DrawValley(IPainter p)
+    public static readonly Sprite Twinkle = new("twinkle", 60, 60, p =>
     {
-        p.VerticalGradient(0, 0, 960, 360, Palette.Sky, Color.Hex("#5a2f86"));
-        var random = new Random(3);
-        for (int i = 0; i < 60; i++)
+        p.RadialGradient(30, 30, 30, new Color(1f, 0.95f, 0.8f, 0.45f), new Color(1f, 0.95f, 0.8f, 0f));
+        p.Polygon(Paint.StarPoints(30, 30, 28, 6, 4, 0f), Palette.Cream);
+        p.Circle(30, 30, 5, Color.white);
+    });
+
+    private static void DrawRibbon(IPainter p)
+    {
+        Color band = Palette.Pink;
+        Color tail = Palette.Pink.Darker(0.72f);
+        Color fold = Palette.Pink.Darker(0.45f);
+
+        // Tails behind the band, notched at their ends, folded under it.
+        p.OutlinedPolygon([new Vector2(16, 82), new Vector2(190, 82), new Vector2(190, 206), new Vector2(16, 206), new Vector2(66, 144)], tail, 5f);
+        p.OutlinedPolygon([new Vector2(884, 82), new Vector2(710, 82), new Vector2(710, 206), new Vector2(884, 206), new Vector2(834, 144)], tail, 5f);
+        p.Polygon([new Vector2(130, 186), new Vector2(190, 186), new Vector2(190, 206)], fold);
+        p.Polygon([new Vector2(770, 186), new Vector2(710, 186), new Vector2(710, 206)], fold);
+
+        p.RoundedRect(110, 46, 680, 146, 60, new Color(0.1f, 0f, 0.1f, 0.25f));
+        p.OutlinedRoundedRect(110, 36, 680, 150, 60, band, 7f);
+        p.RoundedRect(110, 146, 680, 40, 20, band.Darker(0.9f));
+        p.RoundedRect(110, 36, 680, 126, 60, band);
+        Color seam = band.Lighter(0.45f);
+        for (float x = 170; x < 735; x += 30)
         {
-            p.Circle((float)random.NextDouble() * 960f, (float)random.NextDouble() * 300f, 1.2f + ((float)random.NextDouble() * 1.8f), new Color(1f, 0.95f, 0.85f, 0.4f + ((float)random.NextDouble() * 0.5f)));
+            p.RoundedRect(x, 50, 15, 4, 2, seam);
+            p.RoundedRect(x, 168, 15, 4, 2, seam);
         }
 
-        // Far hills, the castle on the right, near hills with the witch's house on the left.
-        p.Ellipse(250, 470, 420, 170, Color.Hex("#3b2463"));
-        p.Ellipse(760, 480, 380, 160, Color.Hex("#34205a"));
-        Castle(p, 760, 330);
-        p.Ellipse(480, 560, 620, 170, Color.Hex("#2a4a3a"));
-        p.Ellipse(140, 520, 300, 120, Color.Hex("#2f5a43"));
-        WitchHouse(p, 190, 390);
-        p.Rect(0, 500, 960, 40, Color.Hex("#23402f"));
-    }
-
-    private static void Castle(IPainter p, float x, float y)
-    {
-        Color stone = Color.Hex("#7e6aa8");
-        p.OutlinedRoundedRect(x - 90, y, 180, 120, 6, stone, 4f);
-        foreach (float tx in new[] { x - 105f, x + 65f })
-        {
-            p.OutlinedRoundedRect(tx, y - 50, 40, 170, 4, stone, 4f);
-            p.OutlinedPolygon([new Vector2(tx - 8, y - 50), new Vector2(tx + 20, y - 105), new Vector2(tx + 48, y - 50)], Palette.Pink, 4f);
-        }
-
-        p.OutlinedPolygon([new Vector2(x - 40, y), new Vector2(x, y - 70), new Vector2(x + 40, y)], Palette.Pink, 4f);
-        p.RoundedRect(x - 18, y + 60, 36, 60, 18, Palette.Ink);
-        p.Circle(x - 50, y + 40, 9, Palette.Gold);
-        p.Circle(x + 50, y + 40, 9, Palette.Gold);
-    }
-
-    private static void WitchHouse(IPainter p, float x, float y)
-    {
-        Color wood = Color.Hex("#8a5a3a");
-        p.OutlinedPolygon([new Vector2(x - 70, y + 130), new Vector2(x - 60, y), new Vector2(x + 65, y + 10), new Vector2(x + 75, y + 130)], wood, 4f);
-        p.OutlinedPolygon([new Vector2(x - 95, y + 15), new Vector2(x - 10, y - 120), new Vector2(x + 35, y - 95), new Vector2(x + 95, y + 20)], Color.Hex("#4a2f6b"), 4f);
-        p.OutlinedRoundedRect(x - 40, y + 40, 36, 36, 8, Palette.Gold, 3f);
-        p.RadialGradient(x - 22, y + 58, 50, new Color(1f, 0.8f, 0.3f, 0.35f), new Color(1f, 0.8f, 0.3f, 0f));
-        p.OutlinedRoundedRect(x + 15, y + 70, 40, 60, 14, Color.Hex("#5a3420"), 3f);
-        p.Rect(x + 30, y - 100, 18, 50, Color.Hex("#5c4a6a"));
-        p.Circle(x + 45, y - 120, 12, new Color(0.85f, 0.85f, 0.95f, 0.35f));
-        p.Circle(x + 60, y - 140, 16, new Color(0.85f, 0.85f, 0.95f, 0.25f));
+        p.RoundedRect(160, 60, 580, 22, 11, new Color(1f, 1f, 1f, 0.35f));
+        p.Star(112, 58, 38, Palette.Gold, outline: 4f);
+        p.Star(788, 58, 38, Palette.Gold, outline: 4f);
+        p.Highlight(104, 48, 9, 5);
+        p.Highlight(780, 48, 9, 5);
     }
 }
