@@ -55,17 +55,20 @@ public static class SceneScaffold
         }
     }
 
+    private static readonly Sprite MessageBox = new("message-box", 840, 240, p =>
+        p.OutlinedRoundedRect(6, 6, 828, 228, 36, new Color(0.95f, 0.88f, 0.76f, 1f), 4f));
+
     private static void MessagePopUp(GameObject popUps, MenuManager menu)
     {
         GameObject popUp = Panels.PopUp(popUps, "PopUpMessage", new Vector2(1000f, 640f), out GameObject body);
         GameObject header = Ui.Node(body, "HeaderHolder", new Vector2(0f, 200f), new Vector2(900f, 120f));
         Ui.Label(header, "TextHeader", "", Vector2.Zero, new Vector2(900f, 120f), 64f, Palette.Ink).outlineColor = Color.clear;
-        GameObject content = Ui.Node(body, "ContentHolder", new Vector2(0f, -10f), new Vector2(880f, 260f));
+        GameObject content = Ui.Node(body, "ContentHolder", new Vector2(0f, 20f), new Vector2(840f, 240f));
         GameObject textBg = Ui.Stretch(content, "TextBG");
-        Ui.ImageOn(textBg, null, new Color(0.93f, 0.84f, 0.7f, 1f)).raycastTarget = false;
-        Text message = Ui.Label(textBg, "TextMessage", "", Vector2.Zero, new Vector2(840f, 240f), 44f, Palette.Ink);
+        Ui.ImageOn(textBg, MessageBox).raycastTarget = false;
+        Text message = Ui.Label(textBg, "TextMessage", "", Vector2.Zero, new Vector2(780f, 210f), 44f, Palette.Ink);
         message.outlineColor = Color.clear;
-        Panels.IconButton(body, "ButtonClose", Icon.Check, Palette.Teal, new Vector2(0f, -230f), 150, () => menu.ClosePopUpMenu(popUp));
+        Panels.IconButton(body, "ButtonClose", Icon.Check, Palette.Teal, new Vector2(0f, -190f), 150, () => menu.ClosePopUpMenu(popUp));
     }
 
     /// <summary>The frame-rate read-out in the top left corner, which every scene carries.</summary>
