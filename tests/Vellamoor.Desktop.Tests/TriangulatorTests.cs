@@ -18,6 +18,29 @@ public class TriangulatorTests
         return points;
     }
 
+    /// <summary>A disc with a bite taken out: two arcs meeting at sharp horns, the junction points repeated.</summary>
+    private static Vector2[] Crescent(float radius, Vector2 offset, float bite, int steps)
+    {
+        float d = offset.Length();
+        float phi = MathF.Atan2(offset.Y, offset.X);
+        float alpha = MathF.Acos(((radius * radius) + (d * d) - (bite * bite)) / (2 * radius * d));
+        float beta = MathF.Acos(((bite * bite) + (d * d) - (radius * radius)) / (2 * bite * d));
+        var points = new Vector2[(steps + 1) * 2];
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = phi + alpha + ((2 * MathF.PI - (2 * alpha)) * i / steps);
+            points[i] = new Vector2(MathF.Cos(a) * radius, MathF.Sin(a) * radius);
+        }
+
+        for (int i = 0; i <= steps; i++)
+        {
+            float a = phi + MathF.PI + beta - (2 * beta * i / steps);
+            points[steps + 1 + i] = offset + new Vector2(MathF.Cos(a) * bite, MathF.Sin(a) * bite);
+        }
+
+        return points;
+    }
+
     public static TheoryData<string, Vector2[]> Polygons => new()
     {
         { "triangle", [new(0, 0), new(10, 0), new(0, 10)] },
@@ -26,6 +49,8 @@ public class TriangulatorTests
         { "U shape", [new(0, 0), new(30, 0), new(30, 30), new(20, 30), new(20, 10), new(10, 10), new(10, 30), new(0, 30)] },
         { "star, clockwise", Star(clockwise: true) },
         { "star, counter-clockwise", Star(clockwise: false) },
+        { "crescent", Crescent(58f, new Vector2(26f, -18f), 56f, 28) },
+        { "thin crescent", Crescent(58f, new Vector2(40f, 0f), 50f, 28) },
         { "square with collinear points", [new(0, 0), new(5, 0), new(10, 0), new(10, 10), new(5, 10), new(0, 10)] },
     };
 
@@ -49,7 +74,7 @@ public class TriangulatorTests
         }
 
         // Same winding and equal area with every triangle inside means no overlap and no gap.
-        Assert.Equal(polygonArea, total, 2);
+        Assert.Equal(polygonArea, total, Math.Abs(polygonArea) * 1e-5);
     }
 
     [Fact]

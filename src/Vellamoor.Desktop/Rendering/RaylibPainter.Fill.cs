@@ -154,8 +154,10 @@ internal sealed partial class RaylibPainter
         Span<Vector2> inner = pts.Length <= 512 ? stackalloc Vector2[pts.Length] : new Vector2[pts.Length];
         Span<Vector2> outer = pts.Length <= 512 ? stackalloc Vector2[pts.Length] : new Vector2[pts.Length];
         Offsets(pts, inner, outer);
+        // The true outline is a simple polygon; its half-texel inset may cross itself at sharp horns, so the ears are
+        // found on the outline and only drawn with the inset points.
         _indices.Clear();
-        Triangulator.Triangulate(inner, _indices);
+        Triangulator.Triangulate(pts, _indices);
         Batch.BeginSolid(_indices.Count / 3);
         for (int i = 0; i + 2 < _indices.Count; i += 3)
         {

@@ -5,6 +5,9 @@ namespace Vellamoor.Desktop.Rendering;
 /// <summary>Splits a simple polygon (convex or not, either winding) into triangles by ear clipping.</summary>
 internal static class Triangulator
 {
+    // Squared distance under which two outline points count as one (a thousandth of a pixel).
+    private const float Coincident = 1e-6f;
+
     /// <summary>Twice the signed area by the shoelace formula; its sign tells the winding.</summary>
     public static float SignedArea2(ReadOnlySpan<Vector2> points)
     {
@@ -32,7 +35,16 @@ internal static class Triangulator
         var remaining = new List<int>(n);
         for (int i = 0; i < n; i++)
         {
-            remaining.Add(i);
+            // Points that repeat their neighbour (where two arcs meet) would only make slivers of no area.
+            if (remaining.Count == 0 || Vector2.DistanceSquared(points[remaining[^1]], points[i]) > Coincident)
+            {
+                remaining.Add(i);
+            }
+        }
+
+        while (remaining.Count > 1 && Vector2.DistanceSquared(points[remaining[^1]], points[remaining[0]]) <= Coincident)
+        {
+            remaining.RemoveAt(remaining.Count - 1);
         }
 
         int guard = n * n;
@@ -62,6 +74,11 @@ internal static class Triangulator
             }
 
             at = (at + 1) % count;
+        }
+
+        if (remaining.Count < 3)
+        {
+            return;
         }
 
         if (remaining.Count == 3)
