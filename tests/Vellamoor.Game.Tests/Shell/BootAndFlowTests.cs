@@ -150,13 +150,14 @@ public sealed class BootAndFlowTests
     }
 
     [Fact]
-    public void The_play_control_plays_the_click_and_starts_the_change_to_the_cauldron_game()
+    public void The_play_control_plays_the_click_once_and_starts_the_change_to_the_cauldron_game()
     {
         var game = Booted();
+        int clicks = game.PlayedClips.Count(c => c == "button-click");
 
         game.Tap("Canvas/MainMenu/PlayButton");
 
-        Assert.Contains("button-click", game.PlayedClips);
+        Assert.Equal(clicks + 1, game.PlayedClips.Count(c => c == "button-click"));
         Assert.Equal(1, GlobalVariables.sceneToLoad);
         Assert.True(GlobalVariables.loadSceneForward);
         game.RunUntilScene("WitchesTutorial");
