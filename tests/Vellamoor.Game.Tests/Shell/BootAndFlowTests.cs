@@ -163,6 +163,40 @@ public sealed class BootAndFlowTests
         game.RunUntilScene("WitchesTutorial");
     }
 
+    [Fact]
+    public void Going_back_from_the_cauldron_room_sends_its_cats_away_at_once()
+    {
+        var store = new MemoryStore();
+        store.SetInt("TutorialPassed", 1);
+        var game = Booted(store);
+        Travel(game, forward: true, 1, "Witches");
+        const string Background = "Canvas/BackgroundHolder/AnimationHolder/Background";
+        game.Object($"{Background}/cat").SetActive(true);
+        game.Object($"{Background}/cat_white").SetActive(true);
+
+        game.Behaviour<MenuManager>("Canvas").LoadSceneBackward(0);
+
+        Assert.False(game.IsActive($"{Background}/cat"));
+        Assert.False(game.IsActive($"{Background}/cat_white"));
+        Assert.True(game.IsActive("Canvas/LoadingMenu"));
+        game.RunUntilScene("MainScene");
+    }
+
+    [Fact]
+    public void Start_loading_covers_the_screen_without_choosing_a_scene()
+    {
+        var game = Booted();
+        GlobalVariables.sceneToLoad = 3;
+
+        game.Behaviour<MenuManager>("Canvas").StartLoading();
+        game.Run(3);
+
+        Assert.Equal("MainScene", game.Scene);
+        Assert.Equal(3, GlobalVariables.sceneToLoad);
+        Assert.True(game.IsActive("Canvas/LoadingMenu"));
+        Assert.True(game.Behaviour<Animator>("Canvas/LoadingMenu/AnimationHolder").GetCurrentAnimatorStateInfo(0).IsName("Arriving"));
+    }
+
     /// <summary>A numbered scene change through the transit scene, up to the first frame in the new scene.</summary>
     private static void Travel(GameHarness game, bool forward, int scene, string arriveAt)
     {
