@@ -32,8 +32,9 @@ public sealed class MainSceneDefinition : ISceneDefinition
         GameObject popUps = Ui.Stretch(canvas, "PopUps");
         GameObject settings = SettingsPopUp(popUps, menu);
 
-        Button play = Panels.IconButton(main, "PlayButton", Icon.Play, Palette.Pink, new Vector2(0f, -110f), 300,
-            menu.PlayButtonClick, () => menu.LoadSceneForward(1));
+        // The play control's own operation plays the click, so it is not an icon button (which would click twice).
+        Button play = Ui.Button(main, "PlayButton", UiArt.RoundButton(Icon.Play, Palette.Pink, 300), new Vector2(0f, -110f),
+            new Vector2(300f, 300f), menu.PlayButtonClick, () => menu.LoadSceneForward(1));
         var pulse = new AnimationClip("Pulse", 1.6f, loop: true).Track("", AnimatedProperty.Scale, 0f, 1f, 0.8f, 1.08f, 1.6f, 1f);
         play.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Play").State("Pulse", pulse);
 

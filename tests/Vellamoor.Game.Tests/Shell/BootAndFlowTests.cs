@@ -150,16 +150,51 @@ public sealed class BootAndFlowTests
     }
 
     [Fact]
-    public void The_play_control_plays_the_click_and_starts_the_change_to_the_cauldron_game()
+    public void The_play_control_plays_the_click_once_and_starts_the_change_to_the_cauldron_game()
     {
         var game = Booted();
+        int clicks = game.PlayedClips.Count(c => c == "button-click");
 
         game.Tap("Canvas/MainMenu/PlayButton");
 
-        Assert.Contains("button-click", game.PlayedClips);
+        Assert.Equal(clicks + 1, game.PlayedClips.Count(c => c == "button-click"));
         Assert.Equal(1, GlobalVariables.sceneToLoad);
         Assert.True(GlobalVariables.loadSceneForward);
         game.RunUntilScene("WitchesTutorial");
+    }
+
+    [Fact]
+    public void Going_back_from_the_cauldron_room_sends_its_cats_away_at_once()
+    {
+        var store = new MemoryStore();
+        store.SetInt("TutorialPassed", 1);
+        var game = Booted(store);
+        Travel(game, forward: true, 1, "Witches");
+        const string Background = "Canvas/BackgroundHolder/AnimationHolder/Background";
+        game.Object($"{Background}/cat").SetActive(true);
+        game.Object($"{Background}/cat_white").SetActive(true);
+
+        game.Behaviour<MenuManager>("Canvas").LoadSceneBackward(0);
+
+        Assert.False(game.IsActive($"{Background}/cat"));
+        Assert.False(game.IsActive($"{Background}/cat_white"));
+        Assert.True(game.IsActive("Canvas/LoadingMenu"));
+        game.RunUntilScene("MainScene");
+    }
+
+    [Fact]
+    public void Start_loading_covers_the_screen_without_choosing_a_scene()
+    {
+        var game = Booted();
+        GlobalVariables.sceneToLoad = 3;
+
+        game.Behaviour<MenuManager>("Canvas").StartLoading();
+        game.Run(3);
+
+        Assert.Equal("MainScene", game.Scene);
+        Assert.Equal(3, GlobalVariables.sceneToLoad);
+        Assert.True(game.IsActive("Canvas/LoadingMenu"));
+        Assert.True(game.Behaviour<Animator>("Canvas/LoadingMenu/AnimationHolder").GetCurrentAnimatorStateInfo(0).IsName("Arriving"));
     }
 
     /// <summary>A numbered scene change through the transit scene, up to the first frame in the new scene.</summary>

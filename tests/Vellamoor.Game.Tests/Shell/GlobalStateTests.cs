@@ -49,4 +49,20 @@ public sealed class GlobalStateTests
         Assert.Equal("DontDestroyOnLoad", survivor.scene);
         Assert.False(game.World.MultiTouchEnabled);
     }
+
+    [Fact]
+    public void Disabling_the_log_silences_it_for_the_rest_of_the_run()
+    {
+        var game = BootAndFlowTests.Booted();
+        MenuManager menu = game.Behaviour<MenuManager>("Canvas");
+        menu.ShowMessage("before");
+
+        game.World.FindObjectOfType<GlobalVariables>()!.DisableLog("ignored");
+        menu.ShowMessage("after");
+        menu.LoadScene("");
+
+        Assert.Contains("before", game.Log.Lines);
+        Assert.DoesNotContain("after", game.Log.Lines);
+        Assert.DoesNotContain("Can't load scene: Level name to set", game.Log.Lines);
+    }
 }
