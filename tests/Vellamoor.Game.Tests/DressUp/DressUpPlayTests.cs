@@ -92,6 +92,25 @@ public sealed class DressUpPlayTests
     }
 
     [Fact]
+    public void A_return_visit_starts_in_the_separates_she_left_in_so_the_prince_scene_agrees()
+    {
+        var game = new GameHarness(firstScene: "GamePlay");
+        GlobalVariables.DressActive = false;
+        game.Run(0.6);
+
+        Assert.False(game.Behaviour<Image>(Piece("Dress")).enabled);
+        Assert.True(game.Behaviour<Image>(Piece("Pants")).enabled);
+        Assert.True(game.Behaviour<Image>(Piece("Shirt")).enabled);
+
+        // A dress tapped now brings the dress back and records it.
+        game.Tap(Item("Dresses", 1));
+        game.Host.Frame();
+        Assert.True(game.Behaviour<Image>(Piece("Dress")).enabled);
+        Assert.False(game.Behaviour<Image>(Piece("Pants")).enabled);
+        Assert.True(GlobalVariables.DressActive);
+    }
+
+    [Fact]
     public void Home_goes_back_to_the_main_menu()
     {
         var game = new GameHarness(firstScene: "GamePlay");

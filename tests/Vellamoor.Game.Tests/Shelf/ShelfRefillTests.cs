@@ -80,6 +80,36 @@ public sealed class ShelfRefillTests
         Assert.Equal(expectedStock.ToString(System.Globalization.CultureInfo.InvariantCulture), Text(game, Label(1)));
     }
 
+    [Theory]
+    [InlineData(2, 2, "7:0 8:1 14:1 15:2")]
+    [InlineData(3, 2, "4:1 5:2 9:2 10:3")]
+    [InlineData(4, 2, "3:2 4:3 7:3 8:4")]
+    [InlineData(4, 3, "3:1 4:2 7:2 8:3 11:3 12:4")]
+    public void Each_stock_level_comes_back_on_the_tick_that_lifts_the_bar_past_its_threshold(int maxStock, int drops, string stockAfterTick)
+    {
+        // A 15 s refill gains a fifteenth of the bar per tick, never landing on a threshold.
+        GameHarness game = BootShelf("Witches", (maxStock, seconds15));
+        GameObject item = game.Object(Item(1));
+        for (int i = 0; i < drops; i++)
+        {
+            game.Host.Drag(item, game.Object("Caldron"));
+            game.Behaviour<Caldron>("Caldron").ResetGameState();
+        }
+
+        Dictionary<int, string> expected = stockAfterTick.Split(' ').Select(pair => pair.Split(':')).ToDictionary(p => int.Parse(p[0], System.Globalization.CultureInfo.InvariantCulture), p => p[1]);
+        game.Run(0.5);
+        for (int tick = 1; tick <= expected.Keys.Max(); tick++)
+        {
+            game.Run(1.0);
+            if (expected.TryGetValue(tick, out string? stock))
+            {
+                Assert.True(stock == Text(game, Label(1)), $"after tick {tick} the stock reads {Text(game, Label(1))}, not {stock}");
+            }
+        }
+
+        Assert.Equal(Color.white, item.GetComponent<Image>()!.color);
+    }
+
     [Fact]
     public void A_video_refill_fills_the_stock_at_once_and_the_bar_keeps_filling_by_itself()
     {

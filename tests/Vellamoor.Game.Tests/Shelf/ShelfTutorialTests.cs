@@ -50,6 +50,22 @@ public sealed class ShelfTutorialTests
     }
 
     [Fact]
+    public void A_delayed_step_from_the_scene_runs_once_its_delay_is_over()
+    {
+        GameHarness game = BootShelf("WitchesTutorial",
+            (3, seconds30), (3, seconds30), (4, seconds30), (2, seconds30), (1, seconds40), (3, seconds30), (2, seconds30));
+        Tutorial tutorial = game.Behaviour<Tutorial>("TutorialHolder");
+
+        tutorial.InvokeChangeState(2f);
+        game.Run(1.5);
+        AssertDraggable(game, Kruna);
+
+        game.Run(1.0);
+        AssertDraggable(game, Pero);
+        Assert.Equal(1, tutorial.tutAnimator!.GetInteger("TutorialState"));
+    }
+
+    [Fact]
     public void Tutorial_end_stores_that_the_tutorial_was_passed()
     {
         GameHarness game = BootShelf("WitchesTutorial",
