@@ -94,6 +94,46 @@ public sealed class RoomEffectTests
         Assert.Equal(2, seen.Count);
     }
 
+    [Fact]
+    public void A_second_cage_closes_the_box_again_in_the_backward_colours()
+    {
+        int cageTwice = 0;
+        for (int seed = 1; seed <= 16; seed++)
+        {
+            var round = new CauldronGame(Caldron.TutorialScene, seed: seed);
+            round.WaitForOverlay();
+            Caldron c = round.Caldron;
+
+            round.DropAll("145");
+            round.Game.Run(CauldronGame.BrewToEffect + 2);
+            if (c.onBoxIndex == 0)
+            {
+                continue;
+            }
+
+            round.DropAll("145");
+            round.Game.Run(CauldronGame.BrewToEffect + 0.05);
+            if (!round.Game.IsActive("Canvas/CageParticle"))
+            {
+                // The stand played this time; the box stays open.
+                Assert.Equal(1, c.onBoxIndex);
+                continue;
+            }
+
+            cageTwice++;
+            Assert.Equal(0, c.onBoxIndex);
+            Assert.True(round.Game.IsActive(Background + "/MouseLid"));
+            Assert.Equal((143, 0, 202), CauldronGame.Bytes(c.cagePoof!.startColor));
+            Assert.Equal((251, 116, 214), CauldronGame.Bytes(round.Game.Behaviour<ParticleSystem>("Canvas/CageParticle/Sparkles").startColor));
+            Assert.Contains(round.Game.PlayedClips, clip => clip.StartsWith("witch-laugh", StringComparison.Ordinal));
+
+            round.Game.Run(1.6);
+            Assert.False(round.Game.IsActive("Canvas/CageParticle"));
+        }
+
+        Assert.True(cageTwice > 0);
+    }
+
     [Theory]
     [InlineData(1f, 5)]
     [InlineData(0.1666f, 1)]
