@@ -28,7 +28,7 @@ public static class GameBoot
         ResetProcessState();
         var world = new World(launch.WorldOptions);
         CurrentWorld = world;
-        var context = new GameContext(launch.Configuration, launch.DataDirectory);
+        var context = new GameContext(launch.Configuration, launch.DataDirectory, world.Log.Log);
         foreach (ISceneDefinition scene in SceneDefinitions())
         {
             world.Scenes.Register(scene.Name, w => scene.Build(w, context));

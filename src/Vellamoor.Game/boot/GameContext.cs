@@ -5,10 +5,13 @@ namespace Vellamoor.Game.Boot;
 /// <summary>What the scene builders read: the game's settings and where its files go.</summary>
 public sealed class GameContext
 {
-    public GameContext(IConfiguration configuration, string dataDirectory)
+    private readonly Action<string> _log;
+
+    public GameContext(IConfiguration configuration, string dataDirectory, Action<string>? log = null)
     {
         Configuration = configuration;
         DataDirectory = dataDirectory;
+        _log = log ?? (_ => { });
     }
 
     public IConfiguration Configuration { get; }
@@ -16,6 +19,21 @@ public sealed class GameContext
     /// <summary>The folder under which the game writes its files (the store lives beside them).</summary>
     public string DataDirectory { get; }
 
-    /// <summary>A settings section bound to a record of its own, with the record's defaults for missing values.</summary>
-    public T Settings<T>(string section) where T : new() => Configuration.GetSection(section).Get<T>() ?? new T();
+    /// <summary>
+    /// A settings section bound to a record of its own, with the record's defaults for missing values. A value that
+    /// does not fit its field (a hand-edited settings file, a mistyped override) must not stop the scene from loading:
+    /// the whole section falls back to its defaults, with one log line.
+    /// </summary>
+    public T Settings<T>(string section) where T : new()
+    {
+        try
+        {
+            return Configuration.GetSection(section).Get<T>() ?? new T();
+        }
+        catch (InvalidOperationException e)
+        {
+            _log($"Settings section {section} could not be read ({e.Message}); using its defaults");
+            return new T();
+        }
+    }
 }
