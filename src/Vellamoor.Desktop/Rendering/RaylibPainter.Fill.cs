@@ -119,30 +119,12 @@ internal sealed partial class RaylibPainter
     }
 
     /// <summary>Fills the convex outline in <see cref="_points"/> as a fan, with a soft edge.</summary>
-    private void FillConvex(Color color)
-    {
-        ReadOnlySpan<Vector2> pts = CollectionsMarshal.AsSpan(_points);
-        if (pts.Length < 3)
-        {
-            return;
-        }
-
-        RlColor c = Batch.Straight(color);
-        Span<Vector2> inner = pts.Length <= 512 ? stackalloc Vector2[pts.Length] : new Vector2[pts.Length];
-        Span<Vector2> outer = pts.Length <= 512 ? stackalloc Vector2[pts.Length] : new Vector2[pts.Length];
-        Offsets(pts, inner, outer);
-        Batch.BeginSolid(pts.Length - 2);
-        for (int i = 1; i < pts.Length - 1; i++)
-        {
-            Batch.Triangle(inner[0], c, inner[i], c, inner[i + 1], c);
-        }
-
-        Batch.End();
-        Skirt(inner, outer, c, closed: true);
-    }
+    private void FillConvex(Color color) => FillOutline(color, concave: false);
 
     /// <summary>Fills any simple outline in <see cref="_points"/> by ear clipping, with a soft edge.</summary>
-    private void FillConcave(Color color)
+    private void FillConcave(Color color) => FillOutline(color, concave: true);
+
+    private void FillOutline(Color color, bool concave)
     {
         ReadOnlySpan<Vector2> pts = CollectionsMarshal.AsSpan(_points);
         if (pts.Length < 3)
@@ -154,10 +136,23 @@ internal sealed partial class RaylibPainter
         Span<Vector2> inner = pts.Length <= 512 ? stackalloc Vector2[pts.Length] : new Vector2[pts.Length];
         Span<Vector2> outer = pts.Length <= 512 ? stackalloc Vector2[pts.Length] : new Vector2[pts.Length];
         Offsets(pts, inner, outer);
-        // The true outline is a simple polygon; its half-texel inset may cross itself at sharp horns, so the ears are
-        // found on the outline and only drawn with the inset points.
         _indices.Clear();
-        Triangulator.Triangulate(pts, _indices);
+        if (concave)
+        {
+            // The true outline is a simple polygon; its half-texel inset may cross itself at sharp horns, so the ears
+            // are found on the outline and only drawn with the inset points.
+            Triangulator.Triangulate(pts, _indices);
+        }
+        else
+        {
+            for (int i = 1; i < pts.Length - 1; i++)
+            {
+                _indices.Add(0);
+                _indices.Add(i);
+                _indices.Add(i + 1);
+            }
+        }
+
         Batch.BeginSolid(_indices.Count / 3);
         for (int i = 0; i + 2 < _indices.Count; i += 3)
         {
