@@ -14,6 +14,7 @@ public sealed partial class World
     /// </summary>
     public void Step(float unscaledDelta, in PointerState pointer)
     {
+        NoteMainThreadWork();
         Time.Advance(unscaledDelta);
         if (Clock is VirtualClock virtualClock)
         {
@@ -30,6 +31,7 @@ public sealed partial class World
 
         RunPendingStarts();
         Input.Process(pointer);
+        RunMainThreadWork();
         RunHooks(update: true);
         RunPendingStarts();
         Scheduler.ResumeDue();
