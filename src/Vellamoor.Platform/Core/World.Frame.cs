@@ -13,6 +13,7 @@ public sealed partial class World
     /// </summary>
     public void Step(float unscaledDelta, in PointerState pointer)
     {
+        NoteMainThreadWork();
         Time.Advance(unscaledDelta);
         if (Clock is VirtualClock virtualClock)
         {
@@ -29,6 +30,7 @@ public sealed partial class World
 
         RunPendingStarts();
         Input.Process(pointer);
+        RunMainThreadWork();
         RunHooks(update: true);
         RunPendingStarts();
         Scheduler.ResumeDue();
