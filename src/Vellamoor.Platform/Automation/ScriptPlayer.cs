@@ -50,6 +50,12 @@ public sealed partial class ScriptPlayer
     public bool Quit { get; private set; }
 
     /// <summary>
+    /// The frame time a <c>frame-time</c> command asked for, which a headless host uses from the coming frame on; null
+    /// until one does. The window's frames keep their real length.
+    /// </summary>
+    public float? FrameTime { get; private set; }
+
+    /// <summary>
     /// Runs every command that needs no frame, then gives the pointer for the coming frame. False when the run is over
     /// (see <see cref="ExitCode"/>); the host then runs no more frames for the script.
     /// </summary>
@@ -140,21 +146,30 @@ public sealed partial class ScriptPlayer
             case "move":
             case "release":
                 return RawPointer(command);
+            case "scroll":
+                return Scroll(command);
+            case "frame-time":
+                ScriptValues.TryParseFrameTime(a[0], out double frameTime);
+                FrameTime = (float)frameTime;
+                return null;
             case "pause":
-                _world.SendApplicationPause(true);
+                HostNotices.Pause(_world, true);
                 return null;
             case "resume":
-                _world.SendApplicationPause(false);
+                HostNotices.Pause(_world, false);
                 return null;
             case "quit":
-                _world.SendApplicationQuit();
+                HostNotices.Quit(_world);
                 Quit = true;
                 IsOver = true;
                 return null;
             case "clock":
                 SetClock(command);
+                PlayRecorder.Of(_world)?.Note(command.Text);
                 return null;
             case "call":
+                // Noted first: what the operation does may itself be recorded (a pause it sends, say).
+                PlayRecorder.Of(_world)?.Note(command.Text);
                 Call(command);
                 return null;
             default:

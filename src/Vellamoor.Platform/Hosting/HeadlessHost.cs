@@ -10,6 +10,8 @@ public sealed class HeadlessHost
 {
     public const float DefaultFrameTime = 1f / 60f;
 
+    private float _frameTime;
+
     public HeadlessHost(World world, float frameTime = DefaultFrameTime)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameTime);
@@ -18,7 +20,17 @@ public sealed class HeadlessHost
     }
 
     public World World { get; }
-    public float FrameTime { get; }
+
+    /// <summary>The virtual length of each coming frame; a script may change it between frames.</summary>
+    public float FrameTime
+    {
+        get => _frameTime;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            _frameTime = value;
+        }
+    }
 
     /// <summary>The pointer the next frame will see.</summary>
     public PointerState Pointer { get; set; }
