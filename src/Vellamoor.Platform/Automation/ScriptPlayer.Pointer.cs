@@ -104,8 +104,8 @@ public sealed partial class ScriptPlayer
 
     private IEnumerator<PointerState> RawPointer(ScriptCommand command)
     {
-        ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
-        ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
 
         // Scripts count from the top left, y down; the engine from the bottom left, y up.
         var at = new Vector2((float)x, _world.CanvasSize.Y - (float)y);

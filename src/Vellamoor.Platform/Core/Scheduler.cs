@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 /// <summary>
@@ -148,6 +150,7 @@ internal sealed class Scheduler
         Compact();
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private bool SafeCheck(Sequence s)
     {
         try
@@ -162,6 +165,7 @@ internal sealed class Scheduler
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void Advance(Sequence s)
     {
         bool more;
