@@ -12,7 +12,7 @@ public sealed class IntroSceneDefinition : ISceneDefinition
 
     public void Build(World world, GameContext context)
     {
-        SceneScaffold.EnsureSurvivors(world);
+        SceneScaffold.EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), null, Palette.Sky);

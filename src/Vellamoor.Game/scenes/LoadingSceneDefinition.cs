@@ -11,7 +11,7 @@ public sealed class LoadingSceneDefinition : ISceneDefinition
 
     public void Build(World world, GameContext context)
     {
-        SceneScaffold.EnsureSurvivors(world);
+        SceneScaffold.EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         LoadingOverlay.Build(canvas, startDeparting: false).SetActive(true);

@@ -22,7 +22,7 @@ public static class SceneScaffold
     /// </summary>
     public static MenuManager Build(World world, GameContext context, Action<GameObject, MenuManager> content, bool overlayDeparts = false)
     {
-        EnsureSurvivors(world);
+        EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         MenuManager menu = canvas.AddComponent<MenuManager>();
@@ -43,7 +43,7 @@ public static class SceneScaffold
     }
 
     /// <summary>The managers that live from their first scene to the end of the process, made when missing.</summary>
-    public static void EnsureSurvivors(World world)
+    public static void EnsureSurvivors(World world, GameContext context)
     {
         if (world.FindObjectOfType<GlobalVariables>() is null)
         {
@@ -54,6 +54,8 @@ public static class SceneScaffold
         {
             SoundRig.Build(world);
         }
+
+        TrackingRig.EnsureBuilt(world, context);
     }
 
     private static void MessagePopUp(GameObject popUps, MenuManager menu)

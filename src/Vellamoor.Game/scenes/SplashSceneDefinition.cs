@@ -14,7 +14,7 @@ public sealed class SplashSceneDefinition : ISceneDefinition
 
     public void Build(World world, GameContext context)
     {
-        SceneScaffold.EnsureSurvivors(world);
+        SceneScaffold.EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), MenuArt.Valley).raycastTarget = false;

@@ -16,6 +16,7 @@ public sealed partial class World
     [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public void Step(float unscaledDelta, in PointerState pointer)
     {
+        NoteMainThreadWork();
         Time.Advance(unscaledDelta);
         if (Clock is VirtualClock virtualClock)
         {
@@ -32,6 +33,7 @@ public sealed partial class World
 
         RunPendingStarts();
         Input.Process(pointer);
+        RunMainThreadWork();
         RunHooks(update: true);
         RunPendingStarts();
         Scheduler.ResumeDue();
