@@ -159,7 +159,7 @@ internal sealed class Scheduler
         }
         catch (Exception e)
         {
-            _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+            _world.Log.Error(e);
             Finish(s);
             return false;
         }
@@ -176,7 +176,7 @@ internal sealed class Scheduler
         catch (Exception e)
         {
             // An exception ends that sequence only, as the engine reports it and goes on with the frame.
-            _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+            _world.Log.Error(e);
             more = false;
         }
 

@@ -131,7 +131,7 @@ public sealed partial class World
             }
             catch (Exception e)
             {
-                Log.Error($"{e.GetType().Name}: {e.Message}");
+                Log.Error(e);
             }
         }
     }
@@ -158,7 +158,7 @@ public sealed partial class World
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"{e.GetType().Name}: {e.Message}");
+                    Log.Error(e);
                 }
             }
         }

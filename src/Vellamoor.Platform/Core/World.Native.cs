@@ -53,7 +53,7 @@ public sealed partial class World
             }
             catch (Exception e)
             {
-                Log.Error($"{e.GetType().Name}: {e.Message}");
+                Log.Error(e);
             }
         }
 

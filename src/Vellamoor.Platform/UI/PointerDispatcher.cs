@@ -243,7 +243,7 @@ public sealed class PointerDispatcher
                 }
                 catch (Exception e)
                 {
-                    _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+                    _world.Log.Error(e);
                 }
             }
         }
