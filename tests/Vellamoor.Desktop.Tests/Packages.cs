@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vellamoor.Game.Tests.Harness;
 
 namespace Vellamoor.Desktop.Tests;
 
@@ -59,5 +60,5 @@ public sealed class Packages
         return (process.ExitCode, output.Result, error.Result);
     }
 
-    public static string FindRepoRoot() => Path.GetDirectoryName(Game.Tests.Harness.ScriptFiles.PathOf("Vellamoor.slnx"))!;
+    public static string FindRepoRoot() => Path.GetDirectoryName(ScriptFiles.PathOf("Vellamoor.slnx"))!;
 }

@@ -122,7 +122,8 @@ internal sealed class GameCommandLine
 
     private static KeyValuePair<string, string?> ToSetting(string text)
     {
-        ValueParsers.TryParseSetting(text, out KeyValuePair<string, string?> setting);
+        // The option's parser has already refused a setting that does not parse.
+        _ = ValueParsers.TryParseSetting(text, out KeyValuePair<string, string?> setting);
         return setting;
     }
 

@@ -104,8 +104,8 @@ public sealed partial class ScriptPlayer
 
     private IEnumerator<PointerState> RawPointer(ScriptCommand command)
     {
-        ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
-        ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
 
         Vector2 at = FromScript(x, y);
         bool down = command.Name switch

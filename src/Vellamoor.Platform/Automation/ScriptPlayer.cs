@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform.Automation;
 
 /// <summary>
@@ -59,6 +61,7 @@ public sealed partial class ScriptPlayer
     /// Runs every command that needs no frame, then gives the pointer for the coming frame. False when the run is over
     /// (see <see cref="ExitCode"/>); the host then runs no more frames for the script.
     /// </summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public bool TryNextFrame(out PointerState pointer)
     {
         while (!IsOver)
@@ -123,20 +126,23 @@ public sealed partial class ScriptPlayer
         IsOver = true;
     }
 
-    /// <summary>Carries out one command; a command that takes frames returns them, one pointer each.</summary>
+    /// <summary>
+    /// Carries out one command; a command that takes frames returns them, one pointer each. Its arguments were checked
+    /// when the script was parsed, so their conversions here always succeed.
+    /// </summary>
     private IEnumerator<PointerState>? Run(ScriptCommand command)
     {
         IReadOnlyList<string> a = command.Arguments;
         switch (command.Name)
         {
             case "wait":
-                ScriptValues.TryParseSeconds(a[0], out double seconds);
+                _ = ScriptValues.TryParseSeconds(a[0], out double seconds);
                 return WaitFrames(seconds);
             case "wait-scene":
-                ScriptValues.TryParseSeconds(a[1], out double most);
+                _ = ScriptValues.TryParseSeconds(a[1], out double most);
                 return WaitForScene(command, a[0], most);
             case "frames":
-                ScriptValues.TryParseCount(a[0], out int count);
+                _ = ScriptValues.TryParseCount(a[0], out int count);
                 return CountFrames(count);
             case "tap":
                 return Tap(command);
@@ -180,7 +186,7 @@ public sealed partial class ScriptPlayer
 
     private void SetClock(ScriptCommand command)
     {
-        ScriptValues.TryParseDateTime(command.Arguments[0], out DateTime now);
+        _ = ScriptValues.TryParseDateTime(command.Arguments[0], out DateTime now);
         switch (_world.Clock)
         {
             case VirtualClock virtualClock:

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Vellamoor.Platform;
@@ -33,6 +34,7 @@ public sealed class HeadlessHost
     }
 
     /// <summary>The pointer the next frame will see.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public PointerState Pointer { get; set; }
 
     /// <summary>Runs one frame: the world's step, (no drawing), then the end of the frame.</summary>
