@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 
@@ -54,6 +55,7 @@ public sealed class PlayRecorder : IDisposable
     public static DateTime ToMilliseconds(DateTime time) => new(time.Ticks - (time.Ticks % TimeSpan.TicksPerMillisecond), time.Kind);
 
     /// <summary>Called by the host just before each frame runs, with that frame's length and pointer.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public void Frame(float frameTime, in PointerState pointer)
     {
         if (_finished)

@@ -155,7 +155,7 @@ public sealed partial class ScriptPlayer
             case "scroll":
                 return Scroll(command);
             case "frame-time":
-                ScriptValues.TryParseFrameTime(a[0], out double frameTime);
+                _ = ScriptValues.TryParseFrameTime(a[0], out double frameTime);
                 FrameTime = (float)frameTime;
                 return null;
             case "pause":
