@@ -13,14 +13,22 @@ internal sealed partial class RaylibPainter : IPainter
 {
     private const float Feather = 1f;
     private readonly float _scale;
+    private readonly Vector2 _axes;
     private readonly List<Vector2> _points = new(256);
     private readonly List<int> _indices = new(512);
 
     public RaylibPainter(int width, int height, float scale)
+        : this(width, height, scale, scale)
+    {
+    }
+
+    /// <summary>A painter whose art fills a texture of whole texels exactly, however the sprite's sides round.</summary>
+    public RaylibPainter(int width, int height, float scaleX, float scaleY)
     {
         Width = width;
         Height = height;
-        _scale = scale;
+        _scale = Math.Max(scaleX, scaleY);
+        _axes = new Vector2(scaleX, scaleY);
     }
 
     public int Width { get; }
@@ -167,9 +175,9 @@ internal sealed partial class RaylibPainter : IPainter
         Batch.End();
     }
 
-    private Vector2 P(float x, float y) => new(x * _scale, y * _scale);
+    private Vector2 P(float x, float y) => new(x * _axes.X, y * _axes.Y);
 
-    private Vector2 P(Vector2 p) => p * _scale;
+    private Vector2 P(Vector2 p) => p * _axes;
 
     private int Segments(float radius, float degrees) =>
         Math.Clamp((int)(radius * _scale * MathF.PI * 2f / 4f * (degrees / 360f)), 12, 256);

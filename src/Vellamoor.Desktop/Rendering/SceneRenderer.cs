@@ -51,10 +51,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Render(World world)
     {
         world.GetRootsInDrawOrder(_roots);
-        for (int i = 0; i < _roots.Count; i++)
-        {
-            PrepareSprites(_roots[i]);
-        }
+        PrepareSprites(world);
 
         Raylib.BeginTextureMode(_canvas);
         Raylib.ClearBackground(Batch.Straight(BackgroundColour()));
@@ -97,36 +94,6 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         return Color.black;
-    }
-
-    private void PrepareSprites(GameObject go)
-    {
-        if (!go.activeSelf || go.IsDestroyed)
-        {
-            return;
-        }
-
-        IReadOnlyList<Behaviour> behaviours = go.Behaviours;
-        for (int i = 0; i < behaviours.Count; i++)
-        {
-            switch (behaviours[i])
-            {
-                case Image { sprite: { } sprite }:
-                    _sprites.Ensure(sprite);
-                    break;
-                case ParticleSystem { mainTexture: { } texture }:
-                    _sprites.Ensure(texture);
-                    break;
-                default:
-                    break;
-            }
-        }
-
-        IReadOnlyList<GameObject> children = go.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            PrepareSprites(children[i]);
-        }
     }
 
     private void DrawObject(GameObject go, DrawContext context)

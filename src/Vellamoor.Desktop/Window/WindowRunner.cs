@@ -139,6 +139,7 @@ internal sealed partial class WindowRunner
     {
         long frames = 0;
         bool reported = !_options.ReportFirstFrame;
+        FrameReport? report = _options.ReportFrames ? new FrameReport() : null;
         while (!stop.Requested && !Raylib.WindowShouldClose())
         {
             Letterbox box = Letterbox.Fit(world.CanvasSize, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -165,12 +166,15 @@ internal sealed partial class WindowRunner
             }
 
             _keeper.Track();
+            report?.Frame();
             frames++;
             if (_options.Frames is { } limit && frames >= limit)
             {
                 break;
             }
         }
+
+        report?.Write(_error, renderer);
     }
 
     private void ReportFirstFrame()
