@@ -12,8 +12,8 @@ namespace Vellamoor.Desktop.Rendering;
 internal sealed partial class RaylibPainter : IPainter
 {
     private const float Feather = 1f;
-    private readonly float _scale;
-    private readonly Vector2 _axes;
+    private float _scale;
+    private Vector2 _axes;
     private readonly List<Vector2> _points = new(256);
     private readonly List<int> _indices = new(512);
 
@@ -23,16 +23,20 @@ internal sealed partial class RaylibPainter : IPainter
     }
 
     /// <summary>A painter whose art fills a texture of whole texels exactly, however the sprite's sides round.</summary>
-    public RaylibPainter(int width, int height, float scaleX, float scaleY)
+    public RaylibPainter(int width, int height, float scaleX, float scaleY) => Reset(width, height, scaleX, scaleY);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Aims the painter at another sprite, so drawing one more picture allocates nothing.</summary>
+    public RaylibPainter Reset(int width, int height, float scaleX, float scaleY)
     {
         Width = width;
         Height = height;
         _scale = Math.Max(scaleX, scaleY);
         _axes = new Vector2(scaleX, scaleY);
+        return this;
     }
-
-    public int Width { get; }
-    public int Height { get; }
 
     public void Rect(float x, float y, float w, float h, Color color)
     {

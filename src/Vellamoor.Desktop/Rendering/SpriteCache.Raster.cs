@@ -7,6 +7,8 @@ namespace Vellamoor.Desktop.Rendering;
 
 internal sealed partial class SpriteCache
 {
+    private readonly RaylibPainter _painter = new(1, 1, 1f);
+
     /// <summary>
     /// Paints the sprite at twice the scale into a scratch target, then averages each 2x2 block into a texture of the
     /// shown size: smooth edges without mipmaps (whose first build costs ~90 ms on software GL) and without keeping
@@ -25,7 +27,7 @@ internal sealed partial class SpriteCache
         try
         {
             // The painter's own one-texel feather becomes half a texel once averaged.
-            sprite.Paint!(new RaylibPainter(sprite.Width, sprite.Height, w * 2f / sprite.Width, h * 2f / sprite.Height));
+            sprite.Paint!(_painter.Reset(sprite.Width, sprite.Height, w * 2f / sprite.Width, h * 2f / sprite.Height));
         }
         catch (Exception e)
         {
