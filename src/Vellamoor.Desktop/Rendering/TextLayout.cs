@@ -20,6 +20,9 @@ internal sealed class TextLayout
     public float[] LineWidths { get; private set; } = [0f];
     public int LineCount { get; private set; }
 
+    /// <summary>The bytes in use in <see cref="Utf8"/>, terminators included.</summary>
+    public int Length { get; private set; }
+
     public unsafe void Update(string text, Font font)
     {
         Source = text;
@@ -60,6 +63,7 @@ internal sealed class TextLayout
         }
 
         LineCount = lines;
+        Length = at;
         fixed (byte* p = Utf8)
         {
             for (int i = 0; i < lines; i++)

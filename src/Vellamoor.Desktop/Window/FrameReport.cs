@@ -17,6 +17,8 @@ internal sealed class FrameReport
     private TimeSpan _cpu;
     private long _bytes;
     private long _ticks;
+    private long _shapes;
+    private long _glyphs;
 
     /// <summary>Call after every frame.</summary>
     public void Frame()
@@ -27,6 +29,8 @@ internal sealed class FrameReport
             using var process = Process.GetCurrentProcess();
             _cpu = process.TotalProcessorTime;
             _ticks = Stopwatch.GetTimestamp();
+            _shapes = Batch.Shapes;
+            _glyphs = Batch.Glyphs;
             _bytes = GC.GetAllocatedBytesForCurrentThread();
         }
     }
@@ -49,6 +53,6 @@ internal sealed class FrameReport
         double wall = Stopwatch.GetElapsedTime(_ticks).TotalMilliseconds / measured;
         error.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"frames {WarmUpFrames + 1}-{_frames}: cpu {cpu:F2} ms, wall {wall:F2} ms, {bytes / (double)measured:F1} managed bytes a frame; {peak}; {sprite}"));
+            $"frames {WarmUpFrames + 1}-{_frames}: cpu {cpu:F2} ms, wall {wall:F2} ms, {bytes / (double)measured:F1} managed bytes a frame, {(Batch.Shapes - _shapes) / measured} shapes, {(Batch.Glyphs - _glyphs) / measured} glyphs; {peak}; {sprite}"));
     }
 }
