@@ -29,16 +29,8 @@ public sealed partial class Caldron
 
         if (InScene(WitchesScene))
         {
-            bool videoReady = false;
-            CheckExtraIngredientVideo(ref videoReady);
-            if (videoReady)
-            {
-                Menu.ShowPopUpMenu(CanvasChild("Menus/PopUpDialog"));
-            }
-            else
-            {
-                SetGameToActive();
-            }
+            // Opens the extra-ingredient offer when a video is ready, else starts the round at once.
+            CheckExtraIngredientVideo();
         }
         else
         {
@@ -46,11 +38,8 @@ public sealed partial class Caldron
         }
     }
 
-    /// <summary>
-    /// The readiness check of the extra-ingredient video (reward code 6); the ads subsystem fills it. Left empty, no
-    /// video is ready and the round starts at once.
-    /// </summary>
-    partial void CheckExtraIngredientVideo(ref bool videoReady);
+    /// <summary>The readiness check of the extra-ingredient video (reward code 6); the ads subsystem fills it.</summary>
+    partial void CheckExtraIngredientVideo();
 
     /// <summary>Takes an ingredient released over the cauldron; the engine calls this before the drag ends.</summary>
     public void OnDrop(PointerEventData eventData)

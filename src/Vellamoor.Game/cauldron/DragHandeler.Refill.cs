@@ -18,9 +18,6 @@ public sealed partial class DragHandeler
         seconds50 = 6,
     }
 
-    /// <summary>The picture of a watch-video button while no video can be offered.</summary>
-    public static readonly Sprite LockedVideoPicture = UiArt.RoundButton(Icon.Padlock, Palette.CardEdge, 90);
-
     /// <summary>
     /// The stock levels of each maximum stock: the bar must be above the fill while the stock is at most the given
     /// level; the stock then becomes the next level. The top level of each maximum undoes the dimming of the drops.
@@ -81,26 +78,11 @@ public sealed partial class DragHandeler
         GetComponent<Image>()!.color = Color.white;
     }
 
-    /// <summary>Asks whether a video could refill this ingredient; the ads subsystem answers it and sets answered.</summary>
-    partial void CheckRefillVideo(ref bool answered);
-
-    private void RefillVideoReadinessCheck()
-    {
-        bool answered = false;
-        CheckRefillVideo(ref answered);
-        if (answered)
-        {
-            return;
-        }
-
-        // With no ad network to ask there is no video: the button shows its locked picture.
-        Log("VIDEO IS NOT READY 5");
-        if (World.Scenes.ActiveSceneName == "Witches")
-        {
-            WatchVideo!.GetChild(0).GetComponent<Image>()!.sprite = LockedVideoPicture;
-            WatchVideo.SetActive(true);
-        }
-    }
+    /// <summary>
+    /// The readiness check of the refill video (reward code 5); the ads subsystem fills it: the watch-video button shows
+    /// with the video picture or the locked one.
+    /// </summary>
+    partial void CheckRefillVideo();
 
     private void ApplyStockLevel()
     {

@@ -13,6 +13,7 @@ public sealed class IntroScene : ISceneDefinition
     public void Build(World world, GameContext context)
     {
         SceneScaffold.EnsureSurvivors(world);
+        AdsRig.EnsureBuilt(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), null, Palette.Sky);

@@ -22,6 +22,7 @@ public static class SceneScaffold
     public static MenuManager Build(World world, GameContext context, Action<GameObject, MenuManager> content, bool overlayDeparts = false)
     {
         EnsureSurvivors(world);
+        AdsRig.EnsureBuilt(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         MenuManager menu = canvas.AddComponent<MenuManager>();

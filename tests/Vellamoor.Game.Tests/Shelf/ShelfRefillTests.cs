@@ -33,7 +33,7 @@ public sealed class ShelfRefillTests
     [Fact]
     public void An_emptied_item_shows_an_empty_bar_and_the_locked_video_button_and_refuses_drags_until_a_third_is_back()
     {
-        GameHarness game = BootShelf("Witches", (3, seconds30));
+        GameHarness game = BootShelf("Witches", [NoAdMobVideo], (3, seconds30));
         GameObject item = game.Object(Item(1));
         for (int i = 0; i < 3; i++)
         {
@@ -44,7 +44,7 @@ public sealed class ShelfRefillTests
         Assert.Equal(0f, Fill(game, 1));
         Assert.Equal("0", Text(game, Label(1)));
         Assert.True(game.IsActive(WatchVideo(1)));
-        Assert.Same(DragHandeler.LockedVideoPicture, game.Object(WatchVideo(1) + "/Picture").GetComponent<Image>()!.sprite);
+        Assert.Same(Vellamoor.Game.Scenes.AdsRig.LockedPicture, game.Object(WatchVideo(1) + "/Picture").GetComponent<Image>()!.sprite);
         Assert.Equal(1, GlobalVariables.nmbOfIngredientToFill);
         Assert.Contains("VIDEO IS NOT READY 5", game.Log.Lines);
 
