@@ -34,7 +34,7 @@ public sealed partial class AdsManager
                 break;
             case "6":
                 Log("VIDEO IS READY");
-                if (InScene("Witches"))
+                if (InScene(SceneNames.Witches))
                 {
                     GameObject canvas = World.Find("Canvas")!;
                     canvas.GetComponent<MenuManager>()!.ShowPopUpMenu(canvas.Find("Menus/PopUpDialog")!);
@@ -62,7 +62,7 @@ public sealed partial class AdsManager
                 break;
             case "6":
                 Log("VIDEO IS NOT READY");
-                if (InScene("Witches"))
+                if (InScene(SceneNames.Witches))
                 {
                     World.Find("Caldron")!.GetComponent<Caldron>()!.SetGameToActive();
                 }
@@ -83,7 +83,7 @@ public sealed partial class AdsManager
 
     private void ShowRefillButton(Sprite? picture, bool ready)
     {
-        if (!InScene("Witches"))
+        if (!InScene(SceneNames.Witches))
         {
             return;
         }
@@ -97,7 +97,7 @@ public sealed partial class AdsManager
 
     private void ShowPrinceLocks(Sprite? picture, bool ready)
     {
-        if (!InScene("PrinceSelection"))
+        if (!InScene(SceneNames.PrinceSelection))
         {
             return;
         }
@@ -116,7 +116,7 @@ public sealed partial class AdsManager
 
     private void ShowItemLocks(Sprite? picture, bool ready)
     {
-        if (!InScene("GamePlay"))
+        if (!InScene(SceneNames.GamePlay))
         {
             return;
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellamoor.Game.Cauldron;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Ads;
@@ -53,7 +54,7 @@ internal static class RewardGrant
     private static void ExtraIngredient(World world)
     {
         world.Log.Log("Dobio si nagradu davaj ingredient");
-        if (world.Scenes.ActiveSceneName != "Witches")
+        if (world.Scenes.ActiveSceneName != SceneNames.Witches)
         {
             return;
         }
@@ -91,7 +92,7 @@ internal static class RewardGrant
 
     private static void UnlockItem(World world, RewardContext context)
     {
-        if (world.Scenes.ActiveSceneName != "GamePlay")
+        if (world.Scenes.ActiveSceneName != SceneNames.GamePlay)
         {
             return;
         }

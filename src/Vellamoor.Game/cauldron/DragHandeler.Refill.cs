@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vellamoor.Game.Art;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Cauldron;

@@ -1,5 +1,5 @@
 using Vellamoor.Game.Ads;
-using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.Cauldron;
 using Vellamoor.Game.Boot;
 using Vellamoor.Platform;
 using Vellamoor.Platform.Ads;
@@ -14,9 +14,6 @@ namespace Vellamoor.Game.Scenes;
 /// </summary>
 public static class AdsRig
 {
-    /// <summary>The picture of a reward button while no video is ready: a padlock.</summary>
-    public static readonly Sprite LockedPicture = UiArt.RoundButton(Icon.Padlock, Palette.CardEdge, 90);
-
     public static void EnsureBuilt(World world, GameContext context)
     {
         if (world.FindObjectOfType<AdsManager>() is not null)
@@ -41,7 +38,7 @@ public static class AdsRig
             UNITY_GAME_ID_ANDROID = admob.UNITY_GAME_ID_ANDROID,
             testDevices = [.. admob.testDevices],
             videoSprite = WitchesArtExtras.VideoBadge,
-            LockedSprite = LockedPicture,
+            LockedSprite = WitchesArtExtras.LockedVideo,
         });
         world.CreateObject("IronsourceManager").AddBehaviour(new IronsourceManager
         {

@@ -14,7 +14,7 @@ namespace Vellamoor.Game.Scenes;
 /// </summary>
 public sealed class MainSceneDefinition : ISceneDefinition
 {
-    public string Name => "MainScene";
+    public string Name => SceneNames.MainScene;
 
     public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
     {

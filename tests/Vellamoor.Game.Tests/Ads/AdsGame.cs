@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Globalization;
 using Vellamoor.Game.Ads;
 using Vellamoor.Game.Shell;
@@ -17,13 +18,31 @@ public sealed class AdsGame
     {
         Game = new GameHarness(firstScene: scene, settings: settings.Select(s => new KeyValuePair<string, string?>(s.Key, s.Value)));
         Game.Host.Frame();
-        Tracking = Game.World.CreateObject("ZephTracking").AddComponent<ZephTracking>();
-        Game.World.DontDestroyOnLoad(Tracking.gameObject);
     }
 
     public GameHarness Game { get; }
     public World World => Game.World;
-    public ZephTracking Tracking { get; }
+    /// <summary>The ad events the tracking client fired, in order: the event, the ad unit and the ad source.</summary>
+    public List<(string Event, string Unit, string Source)> Tracked()
+    {
+        var events = new List<(string, string, string)>();
+        foreach (string line in Game.Log.Lines)
+        {
+            int colon = line.IndexOf(": {", StringComparison.Ordinal);
+            if (!line.StartsWith("Track", StringComparison.Ordinal) || colon < 0)
+            {
+                continue;
+            }
+
+            using JsonDocument record = JsonDocument.Parse(line[(colon + 2)..]);
+            if (record.RootElement.TryGetProperty("ad_section_source", out JsonElement source))
+            {
+                events.Add((line[..colon], record.RootElement.GetProperty("ad_unit_id").GetString()!, source.GetString()!));
+            }
+        }
+
+        return events;
+    }
 
     public AdsManager AdMob => Game.Behaviour<AdsManager>("AdsManager");
     public IronsourceManager IronSource => Game.Behaviour<IronsourceManager>("IronsourceManager");
