@@ -34,16 +34,24 @@ internal static class AdArt
         }
 
         p.Circle(50, 50, 28, Gold);
-        p.Circle(42, 44, 4, Night);
-        p.Circle(58, 44, 4, Night);
-        p.Ring(50, 52, 10, 14, 200, 340, Night);
+        p.Circle(40, 44, 5, Night);
+        p.Circle(60, 44, 5, Night);
+        p.Circle(34, 55, 5, Coral.WithAlpha(0.6f));
+        p.Circle(66, 55, 5, Coral.WithAlpha(0.6f));
+        p.Ring(50, 52, 9, 13, 25, 155, Night);
     });
 
     public static readonly Sprite Ball = new("ad-video-ball", 100, 100, p =>
     {
-        p.Circle(50, 50, 46, Coral);
-        p.Ring(50, 50, 26, 34, 0, 360, Cream);
-        p.Circle(36, 34, 9, Color.white.WithAlpha(0.7f));
+        // A beach ball: six coloured wedges round a white cap.
+        Color[] wedges = [Coral, Cream, Sky, Cream, Gold, Cream];
+        for (int i = 0; i < 6; i++)
+        {
+            p.Ring(50, 50, 0, 46, i * 60, (i + 1) * 60, wedges[i]);
+        }
+
+        p.Circle(50, 50, 9, Color.white);
+        p.Circle(34, 32, 8, Color.white.WithAlpha(0.6f));
     });
 
     public static readonly Sprite Star = new("ad-video-star", 60, 60, p =>

@@ -83,7 +83,7 @@ public sealed class AdOverlay
         GameObject video = Node(root, "Video", new Vector2(0f, -20f), new Vector2(1200f, 675f));
         video.AddComponent<Image>().sprite = AdArt.VideoSky;
         Node(video, "Hill", new Vector2(0f, -230f), new Vector2(1200f, 215f)).AddComponent<Image>().sprite = AdArt.Hill;
-        Node(video, "Sun", new Vector2(-380f, 170f), new Vector2(200f, 200f)).AddComponent<Image>().sprite = AdArt.Sun;
+        Node(video, "Sun", new Vector2(-450f, 200f), new Vector2(200f, 200f)).AddComponent<Image>().sprite = AdArt.Sun;
         Node(video, "Ball", new Vector2(0f, -60f), new Vector2(150f, 150f)).AddComponent<Image>().sprite = AdArt.Ball;
         for (int i = 0; i < 5; i++)
         {

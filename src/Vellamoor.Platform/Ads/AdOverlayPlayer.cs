@@ -59,19 +59,19 @@ internal sealed class AdOverlayPlayer : Behaviour
             ? (ad.Kind == AdKind.Rewarded ? $"Reward in {seconds}" : $"Close in {seconds}")
             : (ad.Kind == AdKind.Rewarded ? "Reward earned!" : "Thanks for watching!");
 
-        // A ball bounces across a hill under a turning sun, with stars twinkling around it.
+        // A ball bounces across a hill under a rocking sun, with stars twinkling around it.
         float t = (float)_elapsed;
         GameObject video = gameObject.Find("Video")!;
         RectTransform ball = video.Find("Ball")!.transform;
-        ball.anchoredPosition = new Vector2(MathF.Sin(t * 0.9f) * 420f, -110f + (MathF.Abs(MathF.Sin(t * 3f)) * 220f));
+        ball.anchoredPosition = new Vector2(MathF.Sin(t * 0.9f) * 300f, -110f + (MathF.Abs(MathF.Sin(t * 3f)) * 180f));
         float squash = 1f - (0.18f * MathF.Max(0f, MathF.Cos(t * 6f)));
         ball.localScale = new Vector3(2f - squash, squash, 1f);
-        video.Find("Sun")!.transform.localRotation = t * 20f;
+        video.Find("Sun")!.transform.localRotation = MathF.Sin(t * 2f) * 10f;
         for (int i = 0; i < 5; i++)
         {
             RectTransform star = video.Find("Star" + i.ToString(CultureInfo.InvariantCulture))!.transform;
             float phase = t + (i * 1.3f);
-            star.anchoredPosition = new Vector2(-480f + (i * 240f), 120f + (MathF.Sin(phase * 1.7f) * 60f));
+            star.anchoredPosition = new Vector2(-240f + (i * 180f), 120f + (MathF.Sin(phase * 1.7f) * 60f));
             float s = 0.6f + (0.4f * MathF.Abs(MathF.Sin(phase * 2.2f)));
             star.localScale = new Vector3(s, s, 1f);
         }
