@@ -5,7 +5,8 @@ namespace Vellamoor.Platform.Ads;
 /// <summary>
 /// The full-screen ad: the surviving scene object "AdOverlay", drawn above everything, with the network's name, a
 /// playful animated "video", a countdown and the close control "AdOverlay/Close" once the ad may be closed. While it
-/// shows, the game gets the app pause notice, as on a phone when an ad's screen covers the game.
+/// shows, the game is paused as on a phone when an ad's screen covers it: the app pause notice, and the game's clock
+/// stands still (the ad itself runs on unscaled time).
 /// </summary>
 public sealed class AdOverlay
 {
@@ -16,6 +17,7 @@ public sealed class AdOverlay
     private readonly Queue<FullScreenAd> _waiting = new();
     private GameObject? _root;
     private AdOverlayPlayer? _player;
+    private float _timeScale = 1f;
 
     private AdOverlay(World world) => _world = world;
 
@@ -48,6 +50,8 @@ public sealed class AdOverlay
         GameObject root = _root ??= Build();
         _player!.Play(ad);
         root.SetActive(true);
+        _timeScale = _world.Time.timeScale;
+        _world.Time.timeScale = 0f;
         _world.SendApplicationPause(true);
     }
 
@@ -62,6 +66,7 @@ public sealed class AdOverlay
         bool ranToEnd = _player!.RanToEnd;
         Showing = null;
         _root!.SetActive(false);
+        _world.Time.timeScale = _timeScale;
         _world.SendApplicationPause(false);
         ad.Closed(ranToEnd);
         if (_waiting.TryDequeue(out FullScreenAd? next))

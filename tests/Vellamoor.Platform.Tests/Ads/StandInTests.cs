@@ -98,6 +98,7 @@ public sealed class StandInTests
         GameObject overlay = f.World.FindForScript("AdOverlay")!;
         Assert.True(overlay.activeInHierarchy);
         Assert.Contains("game.Pause(True)", f.Take());
+        Assert.Equal(0f, f.World.Time.timeScale);
         Assert.False(f.World.FindForScript("AdOverlay/Close")!.activeInHierarchy);
 
         f.Host.Run(closeEarly ? 1.1 : 5.1);
@@ -108,6 +109,7 @@ public sealed class StandInTests
 
         Assert.False(overlay.activeInHierarchy);
         Assert.Contains("game.Pause(False)", f.Take());
+        Assert.Equal(1f, f.World.Time.timeScale);
         Assert.Equal(expected, events);
         Assert.False(video.IsLoaded());
     }
