@@ -54,9 +54,7 @@ public sealed partial class AdsManager : Behaviour
     private World? _world;
     private IAdMobSdk? _sdk;
 
-    public static AdsManager? Instance => instance is { gameObject.IsDestroyed: false }
-        ? instance
-        : instance = GameBoot.CurrentWorld?.FindObjectOfType<AdsManager>();
+    public static AdsManager? Instance => AdAdapters.Instance(ref instance);
 
     private IAdMobSdk Sdk => _sdk ??= World.Services.Get<IAdMobSdk>();
 
@@ -69,8 +67,7 @@ public sealed partial class AdsManager : Behaviour
 
     protected override void Awake()
     {
-        gameObject.name = nameof(AdsManager);
-        World.DontDestroyOnLoad(gameObject);
+        AdAdapters.Wake(this);
         _world = World;
     }
 

@@ -15,16 +15,13 @@ public sealed class BannerAdsAdmob : Behaviour
     /// <summary>0 asks for a smart banner, anything else for a medium rectangle.</summary>
     public int type;
 
-    public static BannerAdsAdmob? Instance => instance is { gameObject.IsDestroyed: false }
-        ? instance
-        : instance = GameBoot.CurrentWorld?.FindObjectOfType<BannerAdsAdmob>();
+    public static BannerAdsAdmob? Instance => AdAdapters.Instance(ref instance);
 
     internal static void ResetProcessState() => instance = null;
 
     protected override void Awake()
     {
-        gameObject.name = nameof(BannerAdsAdmob);
-        World.DontDestroyOnLoad(gameObject);
+        AdAdapters.Wake(this);
     }
 
     protected override void Start()

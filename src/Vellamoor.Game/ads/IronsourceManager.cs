@@ -34,9 +34,7 @@ public sealed partial class IronsourceManager : Behaviour
     // A video shown without being available is granted by its end instead of at its show.
     private bool _grantAtEnd;
 
-    public static IronsourceManager? Instance => instance is { gameObject.IsDestroyed: false }
-        ? instance
-        : instance = GameBoot.CurrentWorld?.FindObjectOfType<IronsourceManager>();
+    public static IronsourceManager? Instance => AdAdapters.Instance(ref instance);
 
     private IIronSourceSdk Sdk => _sdk ??= World.Services.Get<IIronSourceSdk>();
 
@@ -48,8 +46,7 @@ public sealed partial class IronsourceManager : Behaviour
 
     protected override void Awake()
     {
-        gameObject.name = nameof(IronsourceManager);
-        World.DontDestroyOnLoad(gameObject);
+        AdAdapters.Wake(this);
         _world = World;
     }
 

@@ -27,9 +27,7 @@ public sealed class UnityAdManager : Behaviour
 
     private IUnityAdsSdk? _sdk;
 
-    public static UnityAdManager? Instance => instance is { gameObject.IsDestroyed: false }
-        ? instance
-        : instance = GameBoot.CurrentWorld?.FindObjectOfType<UnityAdManager>();
+    public static UnityAdManager? Instance => AdAdapters.Instance(ref instance);
 
     private IUnityAdsSdk Sdk => _sdk ??= World.Services.Get<IUnityAdsSdk>();
 
@@ -41,8 +39,7 @@ public sealed class UnityAdManager : Behaviour
 
     protected override void Awake()
     {
-        gameObject.name = nameof(UnityAdManager);
-        World.DontDestroyOnLoad(gameObject);
+        AdAdapters.Wake(this);
     }
 
     protected override void Start()

@@ -39,7 +39,10 @@ public sealed partial class Caldron
         }
     }
 
-    /// <summary>The readiness check of the extra-ingredient video (reward code 6); the ads subsystem fills it.</summary>
+    /// <summary>
+    /// The readiness check of the extra-ingredient video (reward code 6), asked by <see cref="Start"/> in "Witches"; the
+    /// ads subsystem fills it (<see cref="Ads.AdsManager.IsVideoRewardAvailable"/>).
+    /// </summary>
     partial void CheckExtraIngredientVideo();
 
     /// <summary>Takes an ingredient released over the cauldron; the engine calls this before the drag ends.</summary>

@@ -79,8 +79,9 @@ public sealed partial class DragHandeler
     }
 
     /// <summary>
-    /// The readiness check of the refill video (reward code 5); the ads subsystem fills it: the watch-video button shows
-    /// with the video picture or the locked one.
+    /// The readiness check of the refill video (reward code 5), asked when a drag empties the stock; the ads subsystem
+    /// fills it (<see cref="Ads.AdsManager.IsVideoRewardAvailable"/>): the watch-video button shows with the video
+    /// picture or the locked one.
     /// </summary>
     partial void CheckRefillVideo();
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections.Concurrent;
 
 namespace Vellamoor.Platform.Ads;
@@ -39,6 +40,7 @@ internal static class SdkCallbackThread
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A handler may throw anything; the failure goes back to the raising call, which logs it.")]
     private static void Loop()
     {
         _onThread = true;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform.Ads;
 
 /// <summary>
@@ -75,6 +77,7 @@ public abstract class StandInNetwork
         });
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A stand-in step may throw anything; it is logged and the frame goes on, as an SDK never stops the game.")]
     private void Tick()
     {
         double now = World.Time.unscaledTime + 1e-9;

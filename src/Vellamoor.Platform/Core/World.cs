@@ -34,7 +34,7 @@ public sealed partial class World
         Scheduler = new Scheduler(this);
         Scenes = new SceneManager(this);
         Input = new PointerDispatcher(this);
-        MainThread = new MainThreadQueue(Log);
+        MainThread = new MainThreadDispatcher(Log);
     }
 
     public DebugLog Log { get; }
@@ -49,7 +49,7 @@ public sealed partial class World
     public PointerDispatcher Input { get; }
 
     /// <summary>Work handed in from other threads, run at the start of a frame.</summary>
-    public MainThreadQueue MainThread { get; }
+    public MainThreadDispatcher MainThread { get; }
     internal Scheduler Scheduler { get; }
 
     /// <summary>Whether multi-touch input is wanted; the desktop delivers one pointer either way.</summary>

@@ -30,8 +30,8 @@ public sealed class AdMobAdapterTests
         var loads = ads.AdMobSdk.Loads;
         Assert.All(loads.Where(l => l.Kind != AdKind.Banner), l => Assert.Empty(l.Request.TestDevices));
         Assert.Equal(testAds ? Devices : [], loads.Last(l => l.Kind == AdKind.Banner).Request.TestDevices);
-        Assert.Equal(admob.BANNER_AD_UNIT_ID, loads.Last().UnitId);
-        Assert.True(testAds ? ads.UnitySdk.TestMode : !ads.UnitySdk.TestMode);
+        Assert.Equal(admob.BANNER_AD_UNIT_ID, loads[^1].UnitId);
+        Assert.Equal(testAds, ads.UnitySdk.TestMode);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Vellamoor.Platform.Tests.Engine;
 
 namespace Vellamoor.Platform.Tests.Ads;
 
-public sealed class MainThreadQueueTests
+public sealed class MainThreadDispatcherTests
 {
     [Fact]
     public void WorkPostedFromAnotherThreadRunsOnTheFrameThreadAtTheStartOfTheNextFrame()

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vellamoor.Platform;
 
@@ -6,13 +7,13 @@ namespace Vellamoor.Platform;
 /// Hands work from other threads (SDK callbacks, finished transfers) to the thread that runs the frames. Anything may
 /// post at any time; the world drains the queue at the start of every frame, before anything else of the game runs.
 /// </summary>
-public sealed class MainThreadQueue
+public sealed class MainThreadDispatcher
 {
     private readonly ConcurrentQueue<Action> _pending = new();
     private readonly DebugLog _log;
     private int _mainThreadId = Environment.CurrentManagedThreadId;
 
-    internal MainThreadQueue(DebugLog log) => _log = log;
+    internal MainThreadDispatcher(DebugLog log) => _log = log;
 
     /// <summary>True on the thread that runs the frames (before the first frame: the thread that made the world).</summary>
     public bool IsMainThread => Environment.CurrentManagedThreadId == _mainThreadId;
@@ -25,6 +26,7 @@ public sealed class MainThreadQueue
     }
 
     /// <summary>Runs everything queued so far; work posted while draining waits for the next frame.</summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Work handed in may throw anything; the engine logs it and goes on with the frame.")]
     internal void Drain()
     {
         _mainThreadId = Environment.CurrentManagedThreadId;
@@ -37,7 +39,7 @@ public sealed class MainThreadQueue
             }
             catch (Exception e)
             {
-                _log.Error($"{e.GetType().Name}: {e.Message}");
+                _log.Error(e);
             }
         }
     }
