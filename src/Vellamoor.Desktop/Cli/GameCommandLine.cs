@@ -23,6 +23,7 @@ internal sealed class GameCommandLine
     private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Audio:Music=false.", HelpName = "KEY=VALUE" };
     private readonly Option<bool> _reportFirstFrame = new("--report-first-frame") { Description = "Print the milliseconds from process start to the first shown frame on standard error." };
     private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first (for example MainScene).", HelpName = "NAME" };
+    private readonly Option<bool> _resetAdvertisingId = new("--reset-advertising-id") { Description = "Give this install a new advertising identifier before the game starts." };
     private readonly Option<(int Width, int Height)?> _window = new("--window") { Description = "The window's starting size.", HelpName = "WIDTHxHEIGHT" };
 
     public GameCommandLine(Func<string, string?> environment)
@@ -41,7 +42,7 @@ internal sealed class GameCommandLine
 
         Root = new RootCommand("Vellamoor, a cosy witch's-kitchen game for small hands.")
         {
-            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene,
+            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene, _resetAdvertisingId,
         };
     }
 
@@ -93,6 +94,7 @@ internal sealed class GameCommandLine
             ReportFirstFrame = r.GetValue(_reportFirstFrame),
             WindowSize = r.GetValue(_window),
             FirstScene = r.GetValue(_scene),
+            ResetAdvertisingId = r.GetValue(_resetAdvertisingId),
         };
     }
 

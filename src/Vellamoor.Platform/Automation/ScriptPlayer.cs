@@ -68,6 +68,7 @@ public sealed partial class ScriptPlayer
 
                 _frames.Dispose();
                 _frames = null;
+                continue;
             }
 
             if (_next >= _script.Commands.Count)
@@ -120,10 +121,9 @@ public sealed partial class ScriptPlayer
                 _world.SendApplicationPause(false);
                 return null;
             case "quit":
-                _world.SendApplicationQuit();
-                Quit = true;
-                IsOver = true;
-                return null;
+                return QuitAfterRequests();
+            case "wait-requests":
+                return WaitForRequests();
             case "clock":
                 SetClock(command);
                 return null;

@@ -20,6 +20,31 @@ public sealed class WebTraffic
         }
     }
 
+    /// <summary>
+    /// The frames a host runs to let the requests on the wire land: one each moment while any is in flight (at most
+    /// the sender's time-out and a little slack), then one more so the game writes what the last answers brought.
+    /// Nothing when no request is in flight. A headless clock would otherwise race far ahead of the network.
+    /// </summary>
+    public IEnumerable<int> Landing(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (InFlight == 0)
+        {
+            yield break;
+        }
+
+        TimeSpan limit = (world.Services.TryGet<IHttpSender>()?.Timeout ?? TimeSpan.FromSeconds(10)) + TimeSpan.FromSeconds(1);
+        DateTime until = DateTime.UtcNow + limit;
+        int frame = 0;
+        while (InFlight > 0 && DateTime.UtcNow < until)
+        {
+            Thread.Sleep(1);
+            yield return frame++;
+        }
+
+        yield return frame;
+    }
+
     internal Task<HttpResult> Track(Task<HttpResult> transfer)
     {
         lock (_gate)
