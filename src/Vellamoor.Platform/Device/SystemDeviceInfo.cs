@@ -13,11 +13,14 @@ public sealed class SystemDeviceInfo : IDeviceInfo
     {
         ArgumentNullException.ThrowIfNull(program);
         string version = program.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion ?? "";
-        VersionName = version.Split('+')[0];
+        VersionName = VersionNameOf(version);
         DeviceModel = ReadModel();
     }
 
     public string VersionName { get; }
+
+    /// <summary>A version name carries no build metadata (the commit after "+"), so it changes only with releases.</summary>
+    public static string VersionNameOf(string informationalVersion) => (informationalVersion ?? "").Split('+')[0];
     public string DeviceModel { get; }
     public string OperatingSystem => RuntimeInformation.OSDescription;
     public bool IsAndroid => false;
