@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.Menu;
 using Vellamoor.Game.Boot;
 using Vellamoor.Game.Extras;
 using Vellamoor.Game.Shell;
@@ -57,9 +58,6 @@ public static class SceneScaffold
         TrackingRig.EnsureBuilt(world, context);
     }
 
-    private static readonly Sprite MessageBox = new("message-box", 840, 240, p =>
-        p.OutlinedRoundedRect(6, 6, 828, 228, 36, new Color(0.95f, 0.88f, 0.76f, 1f), 4f));
-
     private static void MessagePopUp(GameObject popUps, MenuManager menu)
     {
         GameObject popUp = Panels.PopUp(popUps, "PopUpMessage", new Vector2(1000f, 640f), out GameObject body);
@@ -67,7 +65,7 @@ public static class SceneScaffold
         Ui.Label(header, "TextHeader", "", Vector2.Zero, new Vector2(900f, 120f), 64f, Palette.Ink).outlineColor = Color.clear;
         GameObject content = Ui.Node(body, "ContentHolder", new Vector2(0f, 20f), new Vector2(840f, 240f));
         GameObject textBg = Ui.Stretch(content, "TextBG");
-        Ui.ImageOn(textBg, MessageBox).raycastTarget = false;
+        Ui.ImageOn(textBg, ScaffoldArt.MessageBox).raycastTarget = false;
         Text message = Ui.Label(textBg, "TextMessage", "", Vector2.Zero, new Vector2(780f, 210f), 44f, Palette.Ink);
         message.outlineColor = Color.clear;
         Panels.IconButton(body, "ButtonClose", Icon.Check, Palette.Teal, new Vector2(0f, -190f), 150, () => menu.ClosePopUpMenu(popUp));

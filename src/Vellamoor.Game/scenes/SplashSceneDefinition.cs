@@ -10,7 +10,7 @@ namespace Vellamoor.Game.Scenes;
 /// <summary>The splash: the valley, the title and a golden progress bar "ProgressBar/ProgressSprite".</summary>
 public sealed class SplashSceneDefinition : ISceneDefinition
 {
-    public string Name => "Splash";
+    public string Name => SceneNames.Splash;
 
     public void Build(World world, GameContext context)
     {

@@ -3,7 +3,6 @@ namespace Vellamoor.Platform;
 public sealed partial class World
 {
     private readonly List<Behaviour> _evaluated = [];
-    private readonly List<Behaviour> _snapshot = [];
     private readonly List<Action<CapturedImage>> _captureRequests = [];
     private bool _sentInitialPause;
 
@@ -102,8 +101,6 @@ public sealed partial class World
 
         return list;
     }
-
-    internal void RegisterEvaluated(Behaviour b) => _evaluated.Add(b);
 
     private void RunHooks(bool update)
     {

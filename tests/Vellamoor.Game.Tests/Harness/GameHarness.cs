@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Vellamoor.Game.Boot;
 using Vellamoor.Platform;
+using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Game.Tests.Harness;
 
@@ -56,6 +57,16 @@ public sealed class GameHarness
     public void Tap(string path) => Host.Tap(Object(path));
 
     public void Run(double seconds) => Host.Run(seconds);
+
+    /// <summary>Plays an automation script to its end; fails the test with the script's own message unless it exits 0.</summary>
+    public void Play(string script)
+    {
+        (int exitCode, string? message) = ScriptRunner.Run(script, Host, () => Log.Lines);
+        if (exitCode != 0)
+        {
+            throw new Xunit.Sdk.XunitException($"The script ended with exit code {exitCode}: {message}");
+        }
+    }
 
     /// <summary>
     /// Runs frames, pausing a moment between them while HTTP requests are on the wire, until the condition holds and

@@ -6,9 +6,9 @@ using Vellamoor.Platform;
 namespace Vellamoor.Game.Scenes;
 
 /// <summary>The first scene: it wakes the surviving managers and its short animation opens the splash.</summary>
-public sealed class IntroScene : ISceneDefinition
+public sealed class IntroSceneDefinition : ISceneDefinition
 {
-    public string Name => GameBoot.IntroScene;
+    public string Name => SceneNames.Intro;
 
     public void Build(World world, GameContext context)
     {
