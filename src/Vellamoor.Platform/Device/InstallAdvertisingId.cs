@@ -23,7 +23,7 @@ public sealed class InstallAdvertisingId : IAdvertisingIdProvider
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(onResult);
-        _ = Task.Run(Resolve).ContinueWith(t => world.PostToMainThread(() => onResult(t.Result)), TaskScheduler.Default);
+        world.Web.Track(Task.Run(Resolve).ContinueWith(t => world.PostToMainThread(() => onResult(t.Result)), TaskScheduler.Default));
     }
 
     /// <summary>Gives the install a new identifier, as a phone's "reset advertising ID" does.</summary>
