@@ -36,13 +36,13 @@ internal static class OverviewPage
             table { border-collapse: collapse; width: 100%; background: #fff; }
             th, td { border: 1px solid #e3d8f5; padding: 4px 8px; text-align: left; vertical-align: top; }
             th { background: #efe6fb; } td.json { font-family: ui-monospace, monospace; font-size: 12px; word-break: break-all; }
-            .muted { color: #7a7090; }
+            .muted { color: #7a7090; } table.counts { width: auto; min-width: 360px; }
             </style></head><body>
             <h1>Vellamoor tracking</h1>
             <p class="muted">{{events.Total}} events and {{logs.Total}} log posts received. This page refreshes every {{RefreshSeconds}} seconds.</p>
             <h2>Events by name</h2>
             """);
-        Table(html, ["event", "received"], counts.Select(c => new[] { c.Event, c.Count.ToString(CultureInfo.InvariantCulture) }), jsonColumn: -1);
+        Table(html, ["event", "received"], counts.Select(c => new[] { c.Event, c.Count.ToString(CultureInfo.InvariantCulture) }), jsonColumn: -1, "counts");
         html.Append("<h2>Latest events</h2>");
         Table(html, ["#", "received at (UTC)", "event", "app", "alias", "channel", "params"],
             events.Items.Select(e => new[] { Id(e.Id), Time(e.ReceivedAt), e.Event, e.AppId, e.Alias, e.Channel ?? "", e.Params }), jsonColumn: 6);
@@ -53,9 +53,9 @@ internal static class OverviewPage
         return html.ToString();
     }
 
-    private static void Table(StringBuilder html, string[] headings, IEnumerable<string[]> rows, int jsonColumn)
+    private static void Table(StringBuilder html, string[] headings, IEnumerable<string[]> rows, int jsonColumn, string? cssClass = null)
     {
-        html.Append("<table><thead><tr>");
+        html.Append(cssClass is null ? "<table>" : $"<table class=\"{cssClass}\">").Append("<thead><tr>");
         foreach (string heading in headings)
         {
             html.Append("<th>").Append(HtmlEncoder.Default.Encode(heading)).Append("</th>");
