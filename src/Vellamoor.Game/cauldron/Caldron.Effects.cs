@@ -66,7 +66,19 @@ public sealed partial class Caldron
     public void ChangeCharacter()
     {
         Log("ChangeCharacter " + currentStateOfCharacter.ToString(CultureInfo.InvariantCulture));
-        Look(currentStateOfCharacter)?.SetActive(true);
+        ShowOnlyLook(currentStateOfCharacter);
+    }
+
+    /// <summary>
+    /// Shows look k and hides every other: a potion and the timer can change her look on the same tick, and each
+    /// hides only the look it knew of, so two looks could show at once.
+    /// </summary>
+    private void ShowOnlyLook(int k)
+    {
+        for (int i = 1; i <= 5; i++)
+        {
+            Look(i)?.SetActive(i == k);
+        }
     }
 
     public void DisableCharacter() => Look(lastCharacter)?.SetActive(false);
