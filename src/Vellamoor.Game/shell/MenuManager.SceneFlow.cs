@@ -1,4 +1,5 @@
 using Vellamoor.Game.Extras;
+using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Shell;
 
@@ -10,6 +11,20 @@ public sealed partial class MenuManager
         GlobalVariables.sceneToLoad = sceneToLoad;
         GlobalVariables.loadSceneForward = true;
         PlayOverlay("Arrival");
+    }
+
+    /// <summary>Keeps the curtain of the change just started waiting above the screen, so a big moment is seen first.</summary>
+    public void HoldCurtain(float seconds)
+    {
+        Animator curtain = LoadingMenu.Find("AnimationHolder")!.GetComponent<Animator>()!;
+        curtain.speed = 0f;
+        StartSequence(nameof(HoldCurtain), ReleaseCurtain(curtain, seconds));
+    }
+
+    private static IEnumerator<Wait> ReleaseCurtain(Animator curtain, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        curtain.speed = 1f;
     }
 
     /// <summary>Starts a change back to a numbered scene; the cauldron room's animals go away at once.</summary>
