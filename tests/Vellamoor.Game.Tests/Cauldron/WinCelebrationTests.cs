@@ -1,4 +1,5 @@
 using Vellamoor.Game.Cauldron;
+using Vellamoor.Game.Shell;
 
 namespace Vellamoor.Game.Tests.Cauldron;
 
@@ -23,7 +24,7 @@ public sealed class WinCelebrationTests
             Assert.True(round.Game.Object(Curtain).transform.anchoredPosition.Y >= 1080f, $"The curtain covers the celebration after {frame} frames.");
         }
 
-        Assert.Equal(Caldron.WitchesScene, round.Game.Scene);
+        Assert.Equal(SceneNames.Witches, round.Game.Scene);
         round.Game.Run(0.7);
         Assert.True(round.Game.Object(Curtain).transform.anchoredPosition.Y < 1f, "The curtain did not drop after the celebration.");
         round.Game.RunUntilScene("GamePlay");
