@@ -64,7 +64,10 @@ public static class Shapes
     /// </summary>
     public static void Lock(this IPainter p, Vector2 root, Vector2 bend, Vector2 tip, float width, Color color, float outline = Paint.Outline)
     {
+        // A rounded tip: hair ends soft, not in a spike.
+        p.OutlinedCircle(tip.X, tip.Y, width * 0.1f, color, outline);
         p.OutlinedPolygon(LockPoints(root, bend, tip, width), color, outline);
+        p.Circle(tip.X, tip.Y, width * 0.1f, color);
         Vector2 a = Bend(root, bend, tip, 0.2f);
         Vector2 b = Bend(root, bend, tip, 0.65f);
         Vector2 side = Normal(root, bend, tip, 0.4f) * (width * 0.14f);
@@ -79,7 +82,7 @@ public static class Shapes
         for (int i = 0; i <= steps; i++)
         {
             float t = i / (float)steps;
-            float half = width / 2f * (1f - MathF.Pow(t, 1.6f)) * (0.75f + (0.25f * MathF.Sqrt(MathF.Min(1f, t * 6f))));
+            float half = width / 2f * (1f - (0.8f * MathF.Pow(t, 1.8f))) * (0.8f + (0.2f * MathF.Sqrt(MathF.Min(1f, t * 6f))));
             Vector2 at = Bend(root, bend, tip, t);
             Vector2 n = Normal(root, bend, tip, t) * half;
             points[i] = at + n;
