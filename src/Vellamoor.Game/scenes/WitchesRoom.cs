@@ -65,9 +65,9 @@ public static partial class WitchesRoom
     }
 
     private static readonly Vector2 StandAt = new(500f, -110f);
-    private static readonly Vector2 CageAt = new(780f, 90f);
+    private static readonly Vector2 CageAt = new(780f, 110f);
     private static readonly Vector2 BoxAt = new(270f, -230f);
-    private static readonly Vector2 CatAt = new(760f, -210f);
+    private static readonly Vector2 CatAt = new(790f, -165f);
 
     private static Image Decoration(GameObject parent, string name, Sprite sprite, Vector2 at)
     {

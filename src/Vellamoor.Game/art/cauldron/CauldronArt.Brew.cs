@@ -20,18 +20,14 @@ public static partial class CauldronArt
             return Palette.Glow;
         }
 
-        float r = 0, g = 0, b = 0;
+        // Each drop pulls the brew most of the way to its colour, so the last one shows and the mix never turns to mud.
+        (float r, float g, float b) = (Palette.Glow.r, Palette.Glow.g, Palette.Glow.b);
         foreach (int i in ingredients)
         {
             Color c = IngredientTints[Math.Clamp(i, 0, IngredientTints.Length - 1)];
-            r += c.r;
-            g += c.g;
-            b += c.b;
+            (r, g, b) = (r + ((c.r - r) * 0.7f), g + ((c.g - g) * 0.7f), b + ((c.b - b) * 0.7f));
         }
 
-        // Mostly the ingredients, a little of the glow, so the brew always looks magical.
-        float n = ingredients.Count;
-        const float keep = 0.25f;
-        return new Color((Palette.Glow.r * keep) + (r / n * (1 - keep)), (Palette.Glow.g * keep) + (g / n * (1 - keep)), (Palette.Glow.b * keep) + (b / n * (1 - keep)));
+        return new Color(r, g, b);
     }
 }
