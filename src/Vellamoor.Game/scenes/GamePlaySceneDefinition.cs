@@ -49,7 +49,8 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         Image CategoryButton(ClothingCategory category, string name, Action show)
         {
             float x = ((int)category - 3) * 165f;
-            Button button = Ui.Button(row, name, DressUpArt.CategoryIcon(category), new Vector2(x, 0f), new Vector2(160f, 160f), show, menu.PlayCategorySelection);
+            Button button = Ui.Button(row, name, DressUpArt.CategoryRing, new Vector2(x, 0f), new Vector2(160f, 160f), show, menu.PlayCategorySelection);
+            Ui.Image(button.gameObject, "Icon", DressUpArt.CategoryIcon(category), Vector2.Zero, new Vector2(160f, 160f)).raycastTarget = false;
             Image image = button.gameObject.GetComponent<Image>()!;
             image.color = logic.deselectColor;
             return image;

@@ -42,11 +42,11 @@ public static partial class DressUpArt
 
     private static readonly (Color Main, Color Accent, Pattern Pattern, float Length, float Flare)[] PantsLooks =
     [
-        (Color.Hex("#4a7fd4"), Color.Hex("#a9c8ff"), Pattern.Stripes, 830f, 0f),
-        (Color.Hex("#ff7fb0"), Color.white, Pattern.Hearts, 830f, -3f),
+        (Color.Hex("#4a7fd4"), Color.Hex("#a9c8ff"), Pattern.Stripes, 818f, 0f),
+        (Color.Hex("#ff7fb0"), Color.white, Pattern.Hearts, 818f, -3f),
         (Color.Hex("#5fd9a5"), Color.white, Pattern.Plain, 610f, 4f),
-        (Color.Hex("#9b72ff"), Palette.Gold, Pattern.Stars, 830f, 12f),
-        (Color.Hex("#ffd34d"), Color.Hex("#ff8a2a"), Pattern.Check, 830f, 0f),
+        (Color.Hex("#9b72ff"), Palette.Gold, Pattern.Stars, 818f, 12f),
+        (Color.Hex("#ffd34d"), Color.Hex("#ff8a2a"), Pattern.Check, 818f, 0f),
         (Color.Hex("#ff5f5f"), Color.white, Pattern.Dots, 720f, 2f),
     ];
 
