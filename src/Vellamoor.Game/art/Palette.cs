@@ -21,5 +21,5 @@ public static class Palette
     public static readonly Color Ink = Color.Hex("#3b2157");
     public static readonly Color Cream = Color.Hex("#ffe9a8");
     public static readonly Color Sky = Color.Hex("#1b0f3b");
-    public static readonly Color Dim = new(0.05f, 0.02f, 0.1f, 0.6f);
+    public static readonly Color Dim = new(0.04f, 0.01f, 0.09f, 0.72f);
 }

@@ -39,8 +39,9 @@ public static partial class CauldronArt
         if (look == 5)
         {
             // She glows: warm gold around her, a rosier light behind her face.
-            p.RadialGradient(260, 360, 258, Palette.Gold.WithAlpha(0.55f), Palette.Gold.WithAlpha(0f));
-            p.RadialGradient(260, 250, 190, Palette.Pink.Lighter(0.5f).WithAlpha(0.5f), Palette.Pink.WithAlpha(0f));
+            p.RadialGradient(260, 360, 258, Palette.Gold.WithAlpha(0.8f), Palette.Gold.WithAlpha(0f));
+            p.RadialGradient(260, 330, 200, Palette.Cream.WithAlpha(0.7f), Palette.Cream.WithAlpha(0f));
+            p.RadialGradient(260, 250, 170, Palette.Pink.Lighter(0.5f).WithAlpha(0.6f), Palette.Pink.WithAlpha(0f));
         }
         else if (look == 4)
         {
