@@ -24,6 +24,7 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
     {
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), DressUpArt.Room).raycastTarget = false;
         (_, CharacterStruct character) = PrincessFigure.Build(canvas, "Princess", PrincessPosition, PrincessScale, changeAnimations: true);
+        ParticleSystem sparkle = ChangeSparkle(canvas);
 
         // A return visit keeps the dress-or-separates choice; the figure starts the way it was left.
         bool dress = GlobalVariables.DressActive;
@@ -36,7 +37,7 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         var logic = main.AddBehaviour(new DressUpLogic { Character = character });
         GameObject holder = Ui.Stretch(main, "AnimationHolder");
 
-        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => ItemChoice(logic, menu, category, i));
+        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => WithSparkle(ItemChoice(logic, menu, category, i), sparkle));
         logic.categoryHairAnimator = lists[(int)ClothingCategory.Hair];
         logic.categoryDressAnimator = lists[(int)ClothingCategory.Dress];
         logic.categoryShirtAnimator = lists[(int)ClothingCategory.Shirt];
@@ -67,6 +68,27 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         Panels.IconButton(holder, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(0));
         Panels.IconButton(holder, "NextButton", Icon.ArrowRight, Palette.Pink, new Vector2(790f, -400f), 170, () => menu.LoadSceneForward(3));
     });
+
+    /// <summary>A burst of gold twinkles over the princess, spent on each change of clothes.</summary>
+    private static ParticleSystem ChangeSparkle(GameObject canvas)
+    {
+        ParticleSystem sparkle = Ui.Node(canvas, "ChangeSparkle", PrincessPosition + new Vector2(0f, 40f), new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
+        sparkle.mainTexture = Art.Cauldron.CauldronArt.Sparkle;
+        sparkle.startColor = Palette.Gold;
+        sparkle.emissionRate = 0f;
+        sparkle.startSpeed = 240f;
+        sparkle.startLifetime = 0.7f;
+        sparkle.startSize = 46f;
+        sparkle.spread = 180f;
+        sparkle.emitArea = new Vector2(170f, 300f);
+        return sparkle;
+    }
+
+    private static Action WithSparkle(Action choose, ParticleSystem sparkle) => () =>
+    {
+        choose();
+        sparkle.Emit(18);
+    };
 
     /// <summary>What tapping item i of a category does: dress the princess, record the index, play the sparkle.</summary>
     private static Action ItemChoice(DressUpLogic logic, MenuManager menu, ClothingCategory category, int i) => category switch
