@@ -83,6 +83,25 @@ public static partial class DressUpArt
         p.Highlight(56f, 46f, 16f, 8f);
     });
 
+    /// <summary>The mark on the card of the worn item, card-sized: a gold frame and a check in its corner.</summary>
+    public static readonly Sprite WornMark = new("wardrobe-worn", CardSize, CardSize, p =>
+    {
+        for (int side = 0; side < 4; side++)
+        {
+            (float x, float y, float w, float h) = side switch
+            {
+                0 => (6f, 6f, CardSize - 12f, 9f),
+                1 => (6f, CardSize - 15f, CardSize - 12f, 9f),
+                2 => (6f, 6f, 9f, CardSize - 12f),
+                _ => (CardSize - 15f, 6f, 9f, CardSize - 12f),
+            };
+            p.OutlinedRoundedRect(x, y, w, h, 4.5f, Palette.Gold, 3f);
+        }
+
+        p.OutlinedCircle(CardSize - 36f, 36f, 24f, Palette.Teal, 4f);
+        UiArt.DrawIcon(p, Icon.Check, CardSize - 36f, 37f, 17f, Color.white);
+    });
+
     /// <summary>The panel behind a category's list, 300×800.</summary>
     public static readonly Sprite ListPanel = new("wardrobe-panel", 300, 800, p =>
     {

@@ -4,9 +4,23 @@ using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Tests.DressUp;
 
-/// <summary>Each change of clothes is a small moment: a burst of twinkles over the princess that dies away.</summary>
-public sealed class ChangeSparkleTests
+/// <summary>Each change of clothes shows: twinkles over the princess, and the worn item's card marked.</summary>
+public sealed class WardrobeFeedbackTests
 {
+    [Fact]
+    public void The_card_of_the_worn_item_alone_is_marked_and_the_mark_follows_a_change()
+    {
+        var game = new GameHarness(SceneNames.GamePlay);
+        game.Run(2);
+        game.Tap($"{DressUpPaths.Buttons}/DressButton");
+        game.Run(0.6);
+        Assert.True(game.IsActive(DressUpPaths.Item("Dresses", 0) + "/Worn"));
+
+        game.Tap(DressUpPaths.Item("Dresses", 2));
+        int[] marked = [.. Enumerable.Range(0, 6).Where(i => game.IsActive(DressUpPaths.Item("Dresses", i) + "/Worn"))];
+        Assert.Equal([2], marked);
+    }
+
     [Fact]
     public void Choosing_an_item_bursts_twinkles_over_the_princess_that_die_away()
     {
