@@ -50,7 +50,7 @@ public static partial class CauldronArt
 
         DrawWitchBackHair(p, look);
         p.Shadow(260, 682, 160, 16);
-        Color shoe = look switch { 5 => Palette.Gold, 4 => Color.Hex("#3b2157"), 3 => Color.Hex("#6a4030"), _ => Color.Hex("#2a2430") };
+        Color shoe = look switch { 5 => Palette.Gold, 4 => Palette.Ink, 3 => Color.Hex("#6a4030"), _ => Color.Hex("#2a2430") };
         p.Mirror(m => m.OutlinedEllipse(212, 676, 38, 14, shoe), axisX: 260);
         DrawWitchDress(p, look);
         DrawWitchArms(p, look);
@@ -193,7 +193,7 @@ public static partial class CauldronArt
                 p.OutlinedCurve(V(182, 372), V(150, 430), V(160, 480), V(196, 490), 36, sleeve);
                 p.OutlinedCircle(200, 488, 18, skin, 4f);
                 p.OutlinedCurve(V(338, 372), V(380, 380), V(402, 330), V(420, 290), 36, sleeve);
-                p.OutlinedStroke(V(420, 292), V(462, 190), 9, Color.Hex("#3b2157"));
+                p.OutlinedStroke(V(420, 292), V(462, 190), 9, Palette.Ink);
                 p.OutlinedCircle(422, 286, 19, skin, 4f);
                 p.Star(466, 178, look == 5 ? 34 : 28, Palette.Gold, 0.48f, 5f);
                 if (look == 5)

@@ -29,7 +29,7 @@ public static class WitchesArtExtras
         p.RadialGradient(140, 160, 130, Palette.Cream with { a = 0.45f }, Palette.Cream with { a = 0f });
         Menu.CurtainArt.Crescent(p, 140, 165, 96, new System.Numerics.Vector2(46, -30), 86, Palette.Gold.Darker(0.75f));
         Menu.CurtainArt.Crescent(p, 140, 165, 90, new System.Numerics.Vector2(46, -30), 86, Palette.Cream);
-        p.Ring(92, 180, 10, 14, 20f, 160f, Color.Hex("#b98a4a"));
+        p.Ring(92, 180, 10, 14, 20f, 160f, Palette.MoonInk);
         p.Circle(84, 206, 12, Palette.Pink with { a = 0.45f });
 
         // The nightcap flops over the moon's tip, with a pompom.

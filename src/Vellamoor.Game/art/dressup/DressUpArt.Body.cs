@@ -52,7 +52,7 @@ public static partial class DressUpArt
         p.OutlinedCircle(360f, 198f, 18f, Skin);
         p.OutlinedCircle(260f, 185f, 100f, Skin);
 
-        Color ink = Color.Hex("#3b2157");
+        Color ink = Palette.Ink;
         foreach (float x in (ReadOnlySpan<float>)[222f, 298f])
         {
             p.Ellipse(x, 202f, 18f, 22f, Color.white);
