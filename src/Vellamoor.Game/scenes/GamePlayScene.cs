@@ -65,6 +65,7 @@ public sealed class GamePlayScene : ISceneDefinition
 
         Panels.IconButton(holder, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(0));
         Panels.IconButton(holder, "NextButton", Icon.ArrowRight, Palette.Pink, new Vector2(790f, -400f), 170, () => menu.LoadSceneForward(3));
+        CameraRig.Build(canvas, holder, menu, new Vector2(790f, -190f));
     });
 
     /// <summary>What tapping item i of a category does: dress the princess, record the index, play the sparkle.</summary>
