@@ -40,7 +40,7 @@ public static class ParentalGatePopUp
             answer.onClick.AddListener(() => control.CheckAnswer(label.text));
         }
 
-        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -290f), 120, control.Close);
+        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -262f), 120, control.Close);
 
         var popIn = new AnimationClip("PopIn", 0.4f)
             .Track("AnimationHolder", AnimatedProperty.Scale, 0f, 0.2f, 0.22f, 1.1f, 0.32f, 0.96f, 0.4f, 1f)
