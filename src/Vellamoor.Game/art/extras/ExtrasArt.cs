@@ -21,7 +21,7 @@ public static partial class ExtrasArt
         return new Sprite($"photo-frame-{pictureWidth}x{pictureHeight}", w, h, p =>
         {
             p.RoundedRect(10, 16, w - 14, h - 16, 30, new Color(0.05f, 0f, 0.1f, 0.3f));
-            p.OutlinedRoundedRect(4, 4, w - 14, h - 16, 28, FrameWood, 6f);
+            p.OutlinedRoundedRect(8, 8, w - 18, h - 20, 28, FrameWood, 6f);
             p.RoundedRect(14, 12, w - 34, 14, 7, FrameWood.Lighter(0.3f));
             p.RoundedRect(border - 18, border - 18, pictureWidth + 26, pictureHeight + 26, 12, Palette.Cream);
             p.RoundedRect(border - 6, border - 6, pictureWidth + 2, pictureHeight + 2, 6, FrameWood.Darker(0.6f));
