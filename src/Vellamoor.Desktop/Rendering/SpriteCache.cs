@@ -134,14 +134,7 @@ internal sealed class SpriteCache : IDisposable
 
         fixed (byte* data = flipped)
         {
-            var image = new Raylib_cs.Image
-            {
-                Data = data,
-                Width = pixels.Width,
-                Height = pixels.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+            Raylib_cs.Image image = PixelImage.Over(data, pixels.Width, pixels.Height);
             Texture2D texture = Raylib.LoadTextureFromImage(image);
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);

@@ -16,14 +16,7 @@ internal sealed class RaylibImageEncoder : IImageEncoder
 
         fixed (byte* data = image.Rgba)
         {
-            var source = new Raylib_cs.Image
-            {
-                Data = data,
-                Width = image.Width,
-                Height = image.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
+            Raylib_cs.Image source = Rendering.PixelImage.Over(data, image.Width, image.Height);
             int size = 0;
             sbyte* type = stackalloc sbyte[] { (sbyte)'.', (sbyte)'p', (sbyte)'n', (sbyte)'g', 0 };
             byte* encoded = Raylib.ExportImageToMemory(source, type, &size);
