@@ -37,7 +37,7 @@ public static class ParentalGatePopUp
             label.outlineColor = colors[i].Darker(0.5f);
             control.answers.Add(label);
             answer.onClick.AddListener(() => SoundManager.Instance?.Play_ButtonClick());
-            answer.onClick.AddListener(() => control.CheckAnswer(label.text));
+            answer.onClick.AddListener(() => Answer(control, label.text));
         }
 
         Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -262f), 120, control.Close);
@@ -45,8 +45,23 @@ public static class ParentalGatePopUp
         var popIn = new AnimationClip("PopIn", 0.4f)
             .Track("AnimationHolder", AnimatedProperty.Scale, 0f, 0.2f, 0.22f, 1.1f, 0.32f, 0.96f, 0.4f, 1f)
             .Track("Dim", AnimatedProperty.GraphicAlpha, 0f, 0f, 0.25f, 0.75f);
-        gate.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("ParentalGate").State("PopIn", popIn, isDefault: true);
+        var shake = new AnimationClip("Shake", 0.4f)
+            .Track("AnimationHolder", AnimatedProperty.PositionX, 0f, 0f, 0.08f, -28f, 0.16f, 24f, 0.24f, -16f, 0.32f, 8f, 0.4f, 0f);
+        gate.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("ParentalGate")
+            .State("PopIn", popIn, isDefault: true)
+            .State("Shake", shake);
         gate.SetActive(false);
         return control;
+    }
+
+    /// <summary>A wrong answer shakes the card with the sad two notes while the new sum appears.</summary>
+    private static void Answer(ParentalGateControl control, string text)
+    {
+        control.CheckAnswer(text);
+        if (control.gameObject.activeSelf)
+        {
+            SoundManager.Instance?.Play_NegativeEffect();
+            control.GetComponent<Animator>()!.Play("Shake", 0, 0f);
+        }
     }
 }
