@@ -43,7 +43,7 @@ internal static class PicturesFolder
             string? path = value.StartsWith("$HOME/", StringComparison.Ordinal) ? Path.Combine(home, value["$HOME/".Length..])
                 : value.StartsWith('/') ? value
                 : null;
-            if (path is not null && !path.Contains('$') && !path.Contains('"'))
+            if (path is not null && !path.Contains('$', StringComparison.Ordinal) && !path.Contains('"', StringComparison.Ordinal))
             {
                 found = Path.TrimEndingDirectorySeparator(Path.GetFullPath(path));
             }

@@ -29,7 +29,7 @@ public sealed class Gallery
     public string AlbumFolder(string album)
     {
         string[] parts = album.Split('/');
-        if (parts.Any(static p => p.Length == 0 || p == "." || p == ".." || p.Contains('\\') || p.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0))
+        if (parts.Any(static p => p.Length == 0 || p == "." || p == ".." || p.Contains('\\', StringComparison.Ordinal) || p.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0))
         {
             throw new ArgumentException($"\"{album}\" is not an album name.", nameof(album));
         }
@@ -86,32 +86,31 @@ public sealed class Gallery
     /// <summary>Writes a file that must not exist yet; false when another writer took the name first.</summary>
     private static bool TryWriteNew(string path, byte[] bytes)
     {
-        FileStream stream;
         try
         {
-            stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+            using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+            WriteOrRemove(stream, path, bytes);
+            return true;
         }
         catch (IOException) when (File.Exists(path))
         {
             return false;
         }
+    }
 
+    private static void WriteOrRemove(FileStream stream, string path, byte[] bytes)
+    {
         try
         {
-            using (stream)
-            {
-                stream.Write(bytes);
-                stream.Flush(flushToDisk: true);
-            }
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
         }
-        catch
+        catch (IOException)
         {
             // A half-written picture (a full disk) must not stay behind as a broken file.
             File.Delete(path);
             throw;
         }
-
-        return true;
     }
 
     private static void CheckPattern(string pattern)
@@ -119,7 +118,7 @@ public sealed class Gallery
         int slot = pattern.IndexOf(NumberSlot, StringComparison.Ordinal);
         bool one = slot >= 0 && pattern.IndexOf(NumberSlot, slot + 1, StringComparison.Ordinal) < 0;
         string sample = pattern.Replace(NumberSlot, "1", StringComparison.Ordinal);
-        if (!one || !pattern.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || sample.Contains('/') || sample.Contains('\\')
+        if (!one || !pattern.EndsWith(".png", StringComparison.OrdinalIgnoreCase) || sample.Contains('/', StringComparison.Ordinal) || sample.Contains('\\', StringComparison.Ordinal)
             || sample.IndexOfAny(Path.GetInvalidFileNameChars()) >= 0 || sample.StartsWith('.'))
         {
             throw new ArgumentException($"\"{pattern}\" is not a file name pattern of a PNG picture.", nameof(pattern));
