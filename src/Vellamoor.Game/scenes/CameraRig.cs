@@ -31,6 +31,12 @@ public static class CameraRig
         Panels.IconButton(body, "SaveButton", Icon.Check, Palette.Teal, new Vector2(170f, -320f), 170, camera.CaptureIt, () => menu.ClosePopUpMenu(preview));
         Panels.IconButton(body, "DiscardButton", Icon.Close, Palette.Pink, new Vector2(-170f, -320f), 170, camera.NottoSave, () => menu.ClosePopUpMenu(preview));
 
+        // A camera flash over everything as the preview opens; its animator starts afresh each time the preview shows.
+        Image flash = Ui.ImageOn(Ui.Stretch(preview, "Flash"), null, Color.white);
+        flash.raycastTarget = false;
+        var fade = new AnimationClip("Flash", 0.35f).Track("", AnimatedProperty.GraphicAlpha, 0f, 0.9f, 0.35f, 0f);
+        flash.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Flash").State("Flash", fade, isDefault: true);
+
         GameObject saved = Panels.PopUp(popUps, "PopUpPictureSaved", new Vector2(700f, 620f), out GameObject savedBody);
         Ui.Image(savedBody, "Badge", ExtrasArt.SavedBadge, new Vector2(0f, 80f)).raycastTarget = false;
         Panels.IconButton(savedBody, "CloseButton", Icon.Check, Palette.Teal, new Vector2(0f, -190f), 150, () => menu.ClosePopUpMenu(saved));
