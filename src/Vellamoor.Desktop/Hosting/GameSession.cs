@@ -40,6 +40,7 @@ internal static class GameSession
         try
         {
             World world = GameBoot.Create(new GameLaunch(configuration, worldOptions, options.DataDirectory) { FirstScene = options.FirstScene });
+            Services.DesktopServices.Register(world, configuration, options);
             world.Services.Set(new Gallery(options.PicturesFolder ?? options.DataDirectory, new Services.RaylibImageEncoder(), log));
             return world;
         }
