@@ -90,9 +90,22 @@ public static class MainMenuExtras
                 () => SoundManager.Instance?.Play_ButtonClick(), open[n - 1]);
         }
 
-        Panels.IconButton(body, "PrivacyPolicyButton", Icon.Shield, Color.Hex("#8a7bd1"), new Vector2(-260f, -150f), 150, menu.OpenPrivacyPolicyLink);
-        Ui.Label(body, "PrivacyPolicyLabel", "Privacy policy", new Vector2(-260f, -260f), new Vector2(400f, 60f), 38f, Palette.Ink).outlineColor = Color.clear;
-        Panels.IconButton(body, "CloseButton", Icon.Check, Palette.Teal, new Vector2(260f, -150f), 150, () => menu.ClosePopUpMenu(popUp));
+        Panels.IconButton(body, "PrivacyPolicyButton", Icon.Shield, Color.Hex("#8a7bd1"), new Vector2(-380f, -150f), 150, menu.OpenPrivacyPolicyLink);
+        Ui.Label(body, "PrivacyPolicyLabel", "Privacy policy", new Vector2(-380f, -260f), new Vector2(400f, 60f), 38f, Palette.Ink).outlineColor = Color.clear;
+        LimitAdTrackingSwitch(body, new Vector2(0f, -150f));
+        Panels.IconButton(body, "CloseButton", Icon.Check, Palette.Teal, new Vector2(420f, -150f), 150, () => menu.ClosePopUpMenu(popUp));
         return popUp;
+    }
+
+    /// <summary>"LimitAdTrackingSwitch": a shield that is lit while ad tracking is limited and grey while it is not.</summary>
+    private static void LimitAdTrackingSwitch(GameObject body, Vector2 position)
+    {
+        Button button = Ui.Button(body, "LimitAdTrackingSwitch", null, position, new Vector2(150f, 150f), () => SoundManager.Instance?.Play_ButtonClick());
+        button.GetComponent<Image>()!.color = Color.clear;
+        Ui.ImageOn(Ui.Stretch(button.gameObject, "On"), UiArt.RoundButton(Icon.Shield, Palette.Teal, 150)).raycastTarget = false;
+        Ui.ImageOn(Ui.Stretch(button.gameObject, "Off"), UiArt.MutedButton(Icon.Shield, 150)).raycastTarget = false;
+        Ui.Label(button.gameObject, "Label", "Limit ad tracking", new Vector2(0f, -110f), new Vector2(420f, 60f), 38f, Palette.Ink).outlineColor = Color.clear;
+        AdTrackingSwitch toggle = button.gameObject.AddComponent<AdTrackingSwitch>();
+        button.onClick.AddListener(toggle.Toggle);
     }
 }

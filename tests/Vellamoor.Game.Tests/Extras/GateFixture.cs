@@ -19,6 +19,9 @@ internal sealed class GateFixture
         Game.Run(0.5);
     }
 
+    /// <summary>The grown-up at the gate of a game that is already running.</summary>
+    public GateFixture(GameHarness game) => Game = game;
+
     public GameHarness Game { get; }
     public RecordingLinkLauncher Launcher { get; } = new();
     public ParentalGateControl Control => Game.Behaviour<ParentalGateControl>(Gate);
