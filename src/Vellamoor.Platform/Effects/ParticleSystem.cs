@@ -137,7 +137,7 @@ public sealed class ParticleSystem : Behaviour, IEvaluated
             Array.Resize(ref _particles, Math.Min(cap, _particles.Length * 2));
         }
 
-        GameRandom random = World.Random;
+        GameRandom random = World.EffectsRandom;
         float angle = (direction + random.Range(-spread, spread)) * MathF.PI / 180f;
         _particles[_count++] = new Particle
         {
