@@ -1,0 +1,176 @@
+using System.Numerics;
+using Vellamoor.Platform;
+
+namespace Vellamoor.Game.Art.Prince;
+
+public static partial class PrinceArt
+{
+    private static void DrawBackHair(IPainter p, int i, Color hair)
+    {
+        switch (i)
+        {
+            case 1:
+                // Rafi's curls: a ring of springy locks around the top of his head.
+                for (int a = 150; a <= 390; a += 24)
+                {
+                    float r = a * MathF.PI / 180f;
+                    p.OutlinedCircle(260f + (MathF.Cos(r) * 100f), 172f + (MathF.Sin(r) * 96f), 34f, hair);
+                }
+
+                break;
+            case 2:
+                p.OutlinedCircle(260f, 172f, 110f, hair);
+                for (int a = 150; a <= 210; a += 30)
+                {
+                    float r = a * MathF.PI / 180f;
+                    p.OutlinedCircle(260f + (MathF.Cos(r) * 104f), 205f + (MathF.Sin(r) * 60f), 26f, hair);
+                    p.OutlinedCircle(520f - (260f + (MathF.Cos(r) * 104f)), 205f + (MathF.Sin(r) * 60f), 26f, hair);
+                }
+
+                break;
+            case 3:
+                p.OutlinedCircle(260f, 170f, 104f, hair);
+                break;
+            default:
+                p.OutlinedCircle(260f, 170f, 108f, hair);
+                p.OutlinedRoundedRect(160f, 170f, 200f, 80f, 36f, hair);
+                break;
+        }
+    }
+
+    private static void DrawFrontHair(IPainter p, int i, Color hair)
+    {
+        Vector2[] edge = i switch
+        {
+            // A side-swept golden fringe.
+            0 => [new(364f, 196f), new(350f, 150f), new(312f, 136f), new(268f, 150f), new(226f, 132f), new(190f, 150f), new(168f, 178f), new(156f, 204f)],
+            1 => [new(362f, 176f), new(330f, 140f), new(190f, 140f), new(158f, 176f)],
+            // Tousled copper points.
+            2 => [new(366f, 200f), new(344f, 152f), new(326f, 176f), new(304f, 136f), new(282f, 166f), new(258f, 130f), new(236f, 164f), new(212f, 134f), new(194f, 170f), new(174f, 150f), new(154f, 200f)],
+            // A neat short cut with a side part.
+            _ => [new(360f, 168f), new(350f, 128f), new(300f, 118f), new(296f, 130f), new(190f, 124f), new(170f, 140f), new(160f, 170f)],
+        };
+        var cap = new List<Vector2>();
+        for (int a = 185; a <= 355; a += 10)
+        {
+            float r = a * MathF.PI / 180f;
+            cap.Add(new Vector2(260f + (MathF.Cos(r) * 106f), 180f + (MathF.Sin(r) * (i == 3 ? 118f : 110f))));
+        }
+
+        cap.AddRange(edge);
+        p.OutlinedPolygon(cap.ToArray(), hair);
+
+        switch (i)
+        {
+            case 0:
+                p.Bezier(new(200f, 112f), new(230f, 84f), new(290f, 80f), new(330f, 110f), 7f, hair.Darker(0.82f));
+                p.Bezier(new(236f, 130f), new(260f, 104f), new(300f, 104f), new(322f, 126f), 6f, hair.Darker(0.82f));
+                break;
+            case 1:
+                for (float x = 190f; x <= 330f; x += 35f)
+                {
+                    p.OutlinedCircle(x, 138f, 24f, hair);
+                }
+
+                break;
+            case 3:
+                p.Line(new(298f, 78f), new(298f, 124f), 4f, hair.Lighter(0.2f));
+                break;
+        }
+
+        p.Highlight(i == 3 ? 230f : 296f, i == 3 ? 78f : 96f, 26f, 10f);
+    }
+
+    private static void DrawHeadWear(IPainter p, int i)
+    {
+        switch (i)
+        {
+            case 0:
+                GoldCrown(p);
+                break;
+            case 1:
+                FeatheredHat(p);
+                break;
+            case 2:
+                ErmineCrown(p);
+                break;
+            default:
+                Laurel(p);
+                break;
+        }
+    }
+
+    /// <summary>Leo's five-pointed gold crown with a ruby in the middle.</summary>
+    private static void GoldCrown(IPainter p)
+    {
+        p.OutlinedPolygon(
+            [new(196f, 102f), new(192f, 40f), new(222f, 70f), new(240f, 26f), new(260f, 62f), new(280f, 26f), new(298f, 70f), new(328f, 40f), new(324f, 102f)],
+            Palette.Gold);
+        p.OutlinedRoundedRect(192f, 86f, 136f, 24f, 8f, Palette.Gold.Darker(0.9f), 4f);
+        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(192f, 38f), (240f, 24f), (280f, 24f), (328f, 38f)])
+        {
+            p.OutlinedCircle(x, y, 8f, Palette.Gold, 3f);
+        }
+
+        p.OutlinedCircle(260f, 98f, 11f, Color.Hex("#e8344f"), 3f);
+        p.OutlinedCircle(222f, 98f, 7f, Color.Hex("#3f8cff"), 3f);
+        p.OutlinedCircle(298f, 98f, 7f, Color.Hex("#3f8cff"), 3f);
+        p.Highlight(220f, 58f, 7f, 12f);
+    }
+
+    /// <summary>Rafi's green cap, tilted, with a long pink feather.</summary>
+    private static void FeatheredHat(IPainter p)
+    {
+        Color hat = Color.Hex("#2f9a4c");
+        Color feather = Color.Hex("#ff6fae");
+        p.Bezier(new(300f, 96f), new(360f, 20f), new(420f, -10f), new(470f, 30f), 22f, feather.Darker());
+        p.Bezier(new(300f, 96f), new(360f, 20f), new(420f, -10f), new(470f, 30f), 14f, feather);
+        for (float t = 0.25f; t < 1f; t += 0.15f)
+        {
+            float x = 300f + (170f * t);
+            float y = 96f - (100f * MathF.Sin(t * MathF.PI * 0.85f));
+            p.Line(new(x, y), new(x + 16f, y + 14f), 4f, feather.Lighter(0.3f));
+        }
+
+        p.OutlinedPolygon([new(160f, 112f), new(196f, 50f), new(248f, 24f), new(302f, 30f), new(356f, 108f)], hat);
+        p.OutlinedEllipse(258f, 112f, 128f, 20f, hat.Darker(0.85f));
+        p.OutlinedRoundedRect(180f, 90f, 164f, 18f, 8f, Palette.Gold, 3f);
+        p.Highlight(224f, 54f, 14f, 8f);
+    }
+
+    /// <summary>Oskar's tall silver crown over a purple velvet cap, on an ermine band.</summary>
+    private static void ErmineCrown(IPainter p)
+    {
+        Color silver = Color.Hex("#dfe6f5");
+        p.OutlinedEllipse(260f, 56f, 62f, 46f, Color.Hex("#7a3fc7"));
+        p.OutlinedPolygon([new(196f, 96f), new(200f, 36f), new(230f, 62f), new(260f, 8f), new(290f, 62f), new(320f, 36f), new(324f, 96f)], silver);
+        p.OutlinedCircle(260f, 10f, 10f, silver, 3f);
+        p.OutlinedCircle(260f, 58f, 10f, Color.Hex("#3f8cff"), 3f);
+        p.OutlinedCircle(224f, 74f, 7f, Color.Hex("#5ad3a0"), 3f);
+        p.OutlinedCircle(296f, 74f, 7f, Color.Hex("#5ad3a0"), 3f);
+        p.OutlinedRoundedRect(184f, 88f, 152f, 30f, 14f, Ermine, 4f);
+        for (float x = 200f; x < 330f; x += 30f)
+        {
+            ErmineTail(p, x, 100f);
+        }
+
+        p.Highlight(236f, 40f, 6f, 12f);
+    }
+
+    /// <summary>Kai's golden laurel wreath with a teal gem at the front.</summary>
+    private static void Laurel(IPainter p)
+    {
+        Color leaf = Palette.Gold;
+        p.Ring(260f, 150f, 100f, 108f, 200f, 340f, leaf.Darker(0.7f));
+        for (int a = 200; a <= 340; a += 14)
+        {
+            float r = a * MathF.PI / 180f;
+            var at = new Vector2(260f + (MathF.Cos(r) * 104f), 150f + (MathF.Sin(r) * 104f));
+            float side = a < 270 ? -1f : 1f;
+            p.OutlinedEllipse(at.X + (side * 4f), at.Y - 10f, 9f, 16f, leaf, 3f);
+        }
+
+        p.OutlinedCircle(260f, 50f, 12f, Color.Hex("#2ec4b6"), 4f);
+        p.Highlight(256f, 45f, 4f, 3f);
+    }
+}
