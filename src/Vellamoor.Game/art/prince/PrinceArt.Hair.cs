@@ -157,20 +157,36 @@ public static partial class PrinceArt
         p.Highlight(236f, 40f, 6f, 12f);
     }
 
-    /// <summary>Kai's golden laurel wreath with a teal gem at the front.</summary>
+    /// <summary>Kai's golden laurel wreath: two rows of leaves meeting at a teal gem over his brow.</summary>
     private static void Laurel(IPainter p)
     {
         Color leaf = Palette.Gold;
-        p.Ring(260f, 150f, 100f, 108f, 200f, 340f, leaf.Darker(0.7f));
-        for (int a = 200; a <= 340; a += 14)
+        p.Ring(260f, 150f, 99f, 107f, 200f, 340f, leaf.Darker(0.7f));
+        for (int a = 204; a <= 336; a += 12)
         {
+            if (a is > 258 and < 282)
+            {
+                continue;
+            }
+
             float r = a * MathF.PI / 180f;
-            var at = new Vector2(260f + (MathF.Cos(r) * 104f), 150f + (MathF.Sin(r) * 104f));
-            float side = a < 270 ? -1f : 1f;
-            p.OutlinedEllipse(at.X + (side * 4f), at.Y - 10f, 9f, 16f, leaf, 3f);
+            var outward = new Vector2(MathF.Cos(r), MathF.Sin(r));
+            Vector2 towardsFront = a < 270 ? new Vector2(-outward.Y, outward.X) : new Vector2(outward.Y, -outward.X);
+            Vector2 at = new Vector2(260f, 150f) + (outward * 103f);
+            Leaf(p, at + (outward * 8f), Vector2.Normalize(towardsFront + (outward * 0.9f)), leaf);
+            Leaf(p, at - (outward * 6f), Vector2.Normalize(towardsFront - (outward * 0.5f)), leaf.Darker(0.9f));
         }
 
-        p.OutlinedCircle(260f, 50f, 12f, Color.Hex("#2ec4b6"), 4f);
-        p.Highlight(256f, 45f, 4f, 3f);
+        p.OutlinedCircle(260f, 47f, 13f, Color.Hex("#2ec4b6"), 4f);
+        p.Highlight(255f, 42f, 4f, 3f);
+    }
+
+    private static void Leaf(IPainter p, Vector2 at, Vector2 dir, Color fill)
+    {
+        var n = new Vector2(-dir.Y, dir.X);
+        const float length = 30f, width = 14f;
+        p.OutlinedPolygon(
+            [at - (dir * (length * 0.4f)), at + (n * (width / 2f)), at + (dir * (length * 0.6f)), at - (n * (width / 2f))],
+            fill, 3f);
     }
 }

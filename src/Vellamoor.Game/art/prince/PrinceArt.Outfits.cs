@@ -10,7 +10,7 @@ public static partial class PrinceArt
     private static void DrawJacket(IPainter p, int i, PrinceLook look)
     {
         float hem = i switch { 1 => 560f, 2 => 650f, _ => 525f };
-        float flare = i switch { 1 => 28f, 2 => 48f, _ => 8f };
+        float flare = i switch { 1 => 28f, 2 => 22f, _ => 8f };
         Vector2[] body =
         [
             new(182f, 320f), new(212f, 300f), new(240f, 296f), new(280f, 296f), new(308f, 300f), new(338f, 320f),
@@ -90,8 +90,8 @@ public static partial class PrinceArt
     private static void OskarsCoat(IPainter p, PrinceLook look, float hem)
     {
         ErmineBand(p, 246f, 306f, 28f, hem - 300f);
-        p.OutlinedRoundedRect(132f, hem - 26f, 256f, 32f, 14f, Ermine, 4f);
-        for (float x = 150f; x < 380f; x += 38f)
+        p.OutlinedRoundedRect(158f, hem - 26f, 204f, 32f, 14f, Ermine, 4f);
+        for (float x = 176f; x < 350f; x += 38f)
         {
             ErmineTail(p, x, hem - 10f);
         }

@@ -19,7 +19,7 @@ public static partial class PrinceArt
         new("Rafi", Color.Hex("#d9a07a"), Color.Hex("#4a2c22"), Color.Hex("#6b4a2a"),
             Color.Hex("#45b35c"), Color.Hex("#8a5a2e"), Color.Hex("#fff1d6"), Color.Hex("#c7884c"), Color.Hex("#7a4626"), null),
         new("Oskar", Color.Hex("#ffe3d1"), Color.Hex("#e2672e"), Color.Hex("#3aa36b"),
-            Color.Hex("#8250d8"), Color.white, Color.Hex("#8250d8"), Color.Hex("#5b5275"), Color.Hex("#5a2f8a"), Color.Hex("#c39af5")),
+            Color.Hex("#8250d8"), Color.white, Color.Hex("#6a3cc4"), Color.Hex("#5b5275"), Color.Hex("#5a2f8a"), Color.Hex("#c39af5")),
         new("Kai", Color.Hex("#8a5534"), Color.Hex("#221a26"), Color.Hex("#3a2414"),
             Color.Hex("#fbf7ff"), Palette.Gold, Color.Hex("#fbf7ff"), Color.Hex("#1f8f98"), Color.Hex("#b27a3e"), null),
     ];
