@@ -20,9 +20,9 @@ internal sealed class GameCommandLine
     private readonly Option<string?> _dataDir = new("--data-dir") { Description = "Folder for the saved progress and every file the game writes.", HelpName = "DIR" };
     private readonly Option<int?> _frames = new("--frames") { Description = "Stop after this many frames.", HelpName = "N" };
     private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (window only).", HelpName = "FILE" };
-    private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Audio:Music=false.", HelpName = "KEY=VALUE" };
+    private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Witches:StartingFill=0.9.", HelpName = "KEY=VALUE" };
     private readonly Option<bool> _reportFirstFrame = new("--report-first-frame") { Description = "Print the milliseconds from process start to the first shown frame on standard error." };
-    private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first (for example MainScene).", HelpName = "NAME" };
+    private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first, e.g. --scene MainScene.", HelpName = "NAME" };
     private readonly Option<(int Width, int Height)?> _window = new("--window") { Description = "The window's starting size.", HelpName = "WIDTHxHEIGHT" };
 
     public GameCommandLine(Func<string, string?> environment)

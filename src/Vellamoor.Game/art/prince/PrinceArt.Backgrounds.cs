@@ -12,6 +12,7 @@ public static partial class PrinceArt
     private const float Horizon = 410f;
 
     /// <summary>The ballroom, the garden, the starry balcony, the beach at sunset and the snowy courtyard, drawn at half size.</summary>
+    [FullBleed]
     public static IReadOnlyList<Sprite> Backgrounds { get; } =
     [
         new("prince-bg-ballroom", (int)W, (int)H, DrawBallroom),

@@ -67,7 +67,7 @@ public static partial class PrinceArt
 
         // Head, hair and hat, fitted into the ring with the chin near its lower edge.
         const float scale = 0.5f;
-        var s = new ScaledPainter(p, scale, new Vector2(c - (260f * scale), c - (150f * scale)));
+        IPainter s = p.At(new Vector2(c - (260f * scale), c - (150f * scale)), scale);
         PrinceLook look = Looks[i];
         DrawBackHair(s, i, look.Hair);
         DrawHead(s, i, look);

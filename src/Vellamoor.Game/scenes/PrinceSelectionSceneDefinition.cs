@@ -17,9 +17,9 @@ namespace Vellamoor.Game.Scenes;
 /// background button, a hearts button ("HeartsParticles"), home and back to the wardrobe. The top right corner is
 /// left free.
 /// </summary>
-public sealed class PrinceSelectionScene : ISceneDefinition
+public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
 {
-    public string Name => "PrinceSelection";
+    public string Name => SceneNames.PrinceSelection;
 
     /// <summary>The princes whose buttons are locked until a video is watched, for this visit only.</summary>
     public static readonly int[] LockedPrinces = [2, 3];
