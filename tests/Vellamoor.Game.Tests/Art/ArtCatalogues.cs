@@ -39,7 +39,10 @@ public static class ArtCatalogues
     }
 
     /// <summary>The names of every scene the game registers.</summary>
-    public static IReadOnlyList<string> SceneNames() => new GameHarness().World.Scenes.SceneNames;
+    public static IReadOnlyList<string> SceneNames() =>
+        [.. typeof(Vellamoor.Game.Boot.ISceneDefinition).Assembly.GetTypes()
+            .Where(t => typeof(Vellamoor.Game.Boot.ISceneDefinition).IsAssignableFrom(t) && t is { IsAbstract: false, IsInterface: false })
+            .Select(t => ((Vellamoor.Game.Boot.ISceneDefinition)Activator.CreateInstance(t)!).Name)];
 
     /// <summary>Every sprite an object of the scene shows or emits, active or not, right after the scene is built.</summary>
     public static IReadOnlyCollection<Sprite> Shown(string scene)
