@@ -13,7 +13,7 @@ public static partial class PrinceArt
 
     /// <summary>The ballroom, the garden, the starry balcony, the beach at sunset and the snowy courtyard, drawn at half size.</summary>
     [FullBleed]
-    public static IReadOnlyList<Sprite> Backgrounds { get; } =
+    public static readonly IReadOnlyList<Sprite> Backgrounds =
     [
         new("prince-bg-ballroom", (int)W, (int)H, DrawBallroom),
         new("prince-bg-garden", (int)W, (int)H, DrawGarden),

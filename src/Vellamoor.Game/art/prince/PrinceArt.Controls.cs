@@ -8,7 +8,7 @@ public static partial class PrinceArt
     public const int HeartSize = 96;
 
     /// <summary>The hearts of the heart burst: pink, red, gold and lilac, each with its own little shine.</summary>
-    public static IReadOnlyList<Sprite> Hearts { get; } =
+    public static readonly IReadOnlyList<Sprite> Hearts =
     [
         MakeHeart("prince-heart-pink", Color.Hex("#ff6fae"), sparkle: false),
         MakeHeart("prince-heart-red", Color.Hex("#ef3b5a"), sparkle: false),

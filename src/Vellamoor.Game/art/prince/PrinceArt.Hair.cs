@@ -123,13 +123,17 @@ public static partial class PrinceArt
     {
         Color hat = Color.Hex("#2f9a4c");
         Color feather = Color.Hex("#ff6fae");
-        p.Bezier(new(300f, 96f), new(360f, 20f), new(420f, -10f), new(470f, 30f), 22f, feather.Darker());
-        p.Bezier(new(300f, 96f), new(360f, 20f), new(420f, -10f), new(470f, 30f), 14f, feather);
-        for (float t = 0.25f; t < 1f; t += 0.15f)
+        var root = new Vector2(300f, 96f);
+        var bend1 = new Vector2(340f, 30f);
+        var bend2 = new Vector2(380f, 14f);
+        var tip = new Vector2(415f, 44f);
+        p.Curve(root, bend1, bend2, tip, 24f, feather.Darker());
+        p.Curve(root, bend1, bend2, tip, 15f, feather);
+        for (float t = 0.3f; t < 0.95f; t += 0.13f)
         {
-            float x = 300f + (170f * t);
-            float y = 96f - (100f * MathF.Sin(t * MathF.PI * 0.85f));
-            p.Line(new(x, y), new(x + 16f, y + 14f), 4f, feather.Lighter(0.3f));
+            float u = 1f - t;
+            Vector2 at = (u * u * u * root) + (3f * u * u * t * bend1) + (3f * u * t * t * bend2) + (t * t * t * tip);
+            p.Line(at, at + new Vector2(-4f, 14f), 4f, feather.Lighter(0.3f));
         }
 
         p.OutlinedPolygon([new(160f, 112f), new(196f, 50f), new(248f, 24f), new(302f, 30f), new(356f, 108f)], hat);
@@ -143,8 +147,8 @@ public static partial class PrinceArt
     {
         Color silver = Color.Hex("#dfe6f5");
         p.OutlinedEllipse(260f, 56f, 62f, 46f, Color.Hex("#7a3fc7"));
-        p.OutlinedPolygon([new(196f, 96f), new(200f, 36f), new(230f, 62f), new(260f, 8f), new(290f, 62f), new(320f, 36f), new(324f, 96f)], silver);
-        p.OutlinedCircle(260f, 10f, 10f, silver, 3f);
+        p.OutlinedPolygon([new(196f, 96f), new(200f, 36f), new(230f, 62f), new(260f, 20f), new(290f, 62f), new(320f, 36f), new(324f, 96f)], silver);
+        p.OutlinedCircle(260f, 20f, 10f, silver, 3f);
         p.OutlinedCircle(260f, 58f, 10f, Color.Hex("#3f8cff"), 3f);
         p.OutlinedCircle(224f, 74f, 7f, Color.Hex("#5ad3a0"), 3f);
         p.OutlinedCircle(296f, 74f, 7f, Color.Hex("#5ad3a0"), 3f);

@@ -27,16 +27,16 @@ public static partial class PrinceArt
     public static int PrinceCount => Looks.Length;
 
     /// <summary>Each prince's name, for his scene object.</summary>
-    public static IReadOnlyList<string> Names { get; } = [.. Looks.Select(l => l.Name)];
+    public static readonly IReadOnlyList<string> Names = [.. Looks.Select(l => l.Name)];
 
     /// <summary>The whole prince, in figure space.</summary>
-    public static IReadOnlyList<Sprite> Princes { get; } =
+    public static readonly IReadOnlyList<Sprite> Princes =
         [.. Enumerable.Range(0, Looks.Length).Select(i => new Sprite($"prince-{i}", (int)FigureRegions.Width, (int)FigureRegions.Height, p => DrawPrince(p, i)))];
 
     /// <summary>The round chooser buttons: the prince's head in a golden ring.</summary>
     public const int PortraitSize = 170;
 
-    public static IReadOnlyList<Sprite> Portraits { get; } = [.. Enumerable.Range(0, Looks.Length).Select(MakePortrait)];
+    public static readonly IReadOnlyList<Sprite> Portraits = [.. Enumerable.Range(0, Looks.Length).Select(MakePortrait)];
 
     private static void DrawPrince(IPainter p, int i)
     {
