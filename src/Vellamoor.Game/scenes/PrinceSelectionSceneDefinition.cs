@@ -96,6 +96,11 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
     {
         GameObject holder = Ui.Node(canvas, "PrinceBtnHolder", new Vector2(-690f, -90f), new Vector2(240f, 800f));
         Ui.ImageOn(holder, PrinceArt.ChooserPanel).raycastTarget = false;
+        Image glow = Ui.Image(holder, "ChosenGlow", PrinceArt.ChosenGlow, new Vector2(0f, 285f));
+        glow.raycastTarget = false;
+        glow.gameObject.AddComponent<ChosenPrinceMarker>();
+        glow.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Glow")
+            .State("Pulse", new AnimationClip("Pulse", 1.6f, loop: true).Track("", AnimatedProperty.Scale, 0f, 0.94f, 0.8f, 1.04f, 1.6f, 0.94f));
         for (int i = 0; i < PrinceArt.PrinceCount; i++)
         {
             int number = i;

@@ -55,6 +55,7 @@ public sealed class PrinceSelectionTests
         game.Host.Frame();
         Assert.Equal([1], game.ShownPrinces());
         Assert.Equal(1, game.Menu().currentPrince);
+        Assert.Equal(game.Object($"{Buttons}/Prince1").transform.anchoredPosition, game.Object($"{Buttons}/ChosenGlow").transform.anchoredPosition);
 
         game.Menu().ChangePrince(1);
         game.Host.Frame();
@@ -63,6 +64,7 @@ public sealed class PrinceSelectionTests
         game.Tap($"{Buttons}/Prince0");
         Assert.Equal([0], game.ShownPrinces());
         Assert.Equal(0, game.Menu().currentPrince);
+        Assert.Equal(game.Object($"{Buttons}/Prince0").transform.anchoredPosition, game.Object($"{Buttons}/ChosenGlow").transform.anchoredPosition);
     }
 
     [Theory]

@@ -81,6 +81,19 @@ public static partial class PrinceArt
         }
     });
 
+    /// <summary>The glow behind the chosen prince's portrait.</summary>
+    public static readonly Sprite ChosenGlow = new("prince-chosen-glow", 220, 220, p =>
+    {
+        p.RadialGradient(110f, 110f, 108f, Palette.Gold with { a = 0.9f }, Palette.Gold with { a = 0f });
+        p.Ring(110f, 110f, 86f, 99f, 0f, 360f, Palette.Pink.Darker(0.8f));
+        p.Ring(110f, 110f, 88f, 97f, 0f, 360f, Palette.Pink);
+        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(30f, 40f), (190f, 60f), (176f, 186f)])
+        {
+            p.Twinkle(x, y, 16f, Palette.Gold.Darker(0.8f));
+            p.Twinkle(x, y, 12f, Color.white);
+        }
+    });
+
     /// <summary>Where a lock's small badge sits on a portrait, from the portrait's centre (y up).</summary>
     public static readonly Vector2 LockBadgeOffset = new(52f, -52f);
 }
