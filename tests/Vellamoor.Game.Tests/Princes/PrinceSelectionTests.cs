@@ -17,7 +17,7 @@ public sealed class PrinceSelectionTests
         Assert.Equal([0], game.ShownPrinces());
         Assert.Same(PrinceArt.Backgrounds[0], game.Background());
         Assert.Equal(5, game.Menu().PrinceBG.Distinct().Count());
-        Assert.Equal(game.Object(Buttons).childCount, game.Object(Figures).childCount);
+        Assert.Equal(game.Object(Buttons).Children.Count(c => c.name.StartsWith("Prince", StringComparison.Ordinal)), game.Object(Figures).childCount);
         foreach (int i in (int[])[2, 3])
         {
             GameObject overlay = game.Object($"{Buttons}/Prince{i}").GetChild(0);
