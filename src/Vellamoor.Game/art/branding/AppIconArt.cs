@@ -27,7 +27,7 @@ public static class AppIconArt
         p.RoundedRect(28, 28, 456, 172, 86, TileTop);
         p.Rect(28, 114, 456, 86, TileTop);
         p.VerticalGradient(28, 200, 456, 198, TileTop, TileBottom);
-        p.RadialGradient(256, 330, 200, Palette.Glow with { a = 0.35f }, Palette.Glow with { a = 0f });
+        p.RadialGradient(256, 320, 164, Palette.Glow with { a = 0.35f }, Palette.Glow with { a = 0f });
         p.Polygon(Paint.StarPoints(104, 108, 22, 10), Palette.Cream);
         p.Polygon(Paint.StarPoints(404, 92, 16, 7), Palette.Cream);
         p.Circle(430, 170, 7, Palette.Cream);
