@@ -66,7 +66,7 @@ public static partial class PrinceArt
         p.RadialGradient(c, c - 14f, 60f, Color.white with { a = 0.5f }, Color.white with { a = 0f });
 
         // Head, hair and hat, fitted into the ring with the chin near its lower edge.
-        const float scale = 0.5f;
+        const float scale = 0.44f;
         IPainter s = p.At(new Vector2(c - (260f * scale), c - (150f * scale)), scale);
         PrinceLook look = Looks[i];
         DrawBackHair(s, i, look.Hair);
