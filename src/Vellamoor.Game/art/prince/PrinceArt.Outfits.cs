@@ -46,6 +46,9 @@ public static partial class PrinceArt
             p.OutlinedCircle(238f, y, 7f, Palette.Gold, 3f);
         }
 
+        // The cape hangs from both shoulders, under the epaulettes.
+        p.OutlinedEllipse(194f, 318f, 34f, 22f, look.Cape.Value, 4f);
+        p.OutlinedEllipse(326f, 318f, 34f, 22f, look.Cape.Value, 4f);
         Epaulette(p, 196f);
         Epaulette(p, 324f);
         p.OutlinedCircle(260f, 494f, 12f, Palette.Gold.Lighter(0.2f), 3f);
