@@ -1,3 +1,4 @@
+using Vellamoor.Game.Ads;
 using Vellamoor.Game.Cauldron;
 using Vellamoor.Platform;
 
@@ -48,8 +49,19 @@ public sealed partial class MenuManager
         gameObject.Find("Panel/Bg/BgImage")!.GetComponent<Image>()!.sprite = PrinceBG[currentPrinceBG];
     }
 
-    /// <summary>The interstitial of a background step and its tracking event; the ads subsystem supplies it.</summary>
-    partial void BackgroundInterstitial();
+    /// <summary>
+    /// The background step's interstitial: straight from AdMob, without a network draw, and its tracking event while
+    /// AdMob says it showed one. A failing event only costs a log line.
+    /// </summary>
+    private void BackgroundInterstitial()
+    {
+        AdsManager ads = AdsManager.Instance!;
+        ads.ShowInterstitial();
+        if (ads.showedAdsInterstitial)
+        {
+            AdTracking.AdmobInterstitialAdClicked(World, ads.INTERSTITIAL_AD_UNIT_ID, "clicked-dress-item");
+        }
+    }
 
     /// <summary>Sets off a burst of hearts, unless one is already rising.</summary>
     public void ParticlesPrinceOn() => StartSequence(nameof(ParticklesOnOff), ParticklesOnOff());
@@ -70,5 +82,37 @@ public sealed partial class MenuManager
         yield return Wait.Seconds(HeartBurstSeconds);
         burst.Stop();
         particklesOn = false;
+    }
+
+    /// <summary>The lock of prince 2 or 3 was tapped: the context first, then a video while one is ready.</summary>
+    public void ClickedPrince(int nmb)
+    {
+        foreach (RewardContext context in RewardContext.All)
+        {
+            context.princeNmbClicked = nmb;
+        }
+
+        if (AdsManager.isVideo)
+        {
+            watchRandomRewardedAds(8);
+        }
+    }
+
+    /// <summary>The lock of a clothing item was tapped: "category#item", stored before any video is asked for.</summary>
+    public void UnlockItemClicked(string categoryAndItem)
+    {
+        foreach (RewardContext context in RewardContext.All)
+        {
+            context.itemNmbClicked = categoryAndItem;
+        }
+    }
+
+    /// <summary>Asks for the video that unlocks the tapped item (code 9), while one is ready.</summary>
+    public void WatchVideoUnlockItem(int ID)
+    {
+        if (AdsManager.isVideo)
+        {
+            AdsManager.Instance!.ShowVideoReward(ID);
+        }
     }
 }

@@ -109,16 +109,19 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
                 () => SoundManager.Instance?.Play_ButtonClick(), () => menu.ChangePrince(number));
             if (LockedPrinces.Contains(i))
             {
-                LockOverlay(button.gameObject);
+                LockOverlay(button.gameObject, () => menu.ClickedPrince(number));
             }
         }
     }
 
-    private static void LockOverlay(GameObject prince)
+    /// <summary>The veil with its padlock, whose first child shows whether a video is ready; a tap asks for the video.</summary>
+    private static void LockOverlay(GameObject prince, Action clicked)
     {
         GameObject overlay = Ui.Stretch(prince, "Lock");
         Ui.ImageOn(overlay, PrinceArt.LockVeil);
-        overlay.AddComponent<Button>().onClick.AddListener(() => SoundManager.Instance?.Play_ButtonClick());
+        Button tap = overlay.AddComponent<Button>();
+        tap.onClick.AddListener(() => SoundManager.Instance?.Play_ButtonClick());
+        tap.onClick.AddListener(clicked);
         Ui.Image(overlay, "LockImage", UiArt.RoundButton(Icon.VideoCamera, Palette.Pink, 84), PrinceArt.LockBadgeOffset, new Vector2(84f, 84f)).raycastTarget = false;
     }
 

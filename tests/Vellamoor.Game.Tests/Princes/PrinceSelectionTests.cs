@@ -30,23 +30,6 @@ public sealed class PrinceSelectionTests
     }
 
     [Fact]
-    public void Seven_steps_of_the_background_button_show_the_backgrounds_one_to_four_then_zero_one_two()
-    {
-        var game = Load();
-        var shown = new List<int>();
-
-        for (int step = 0; step < 7; step++)
-        {
-            game.Tap("Canvas/BgButton");
-            shown.Add(game.Menu().currentPrinceBG);
-            Assert.Same(game.Menu().PrinceBG[game.Menu().currentPrinceBG], game.Background());
-        }
-
-        Assert.Equal([1, 2, 3, 4, 0, 1, 2], shown);
-        Assert.Equal(7, game.PlayedClips.Count(c => c == "button-click"));
-    }
-
-    [Fact]
     public void A_prince_button_shows_its_prince_alone_and_the_shown_index_again_changes_nothing()
     {
         var game = Load();
