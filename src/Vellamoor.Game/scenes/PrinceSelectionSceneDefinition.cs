@@ -44,8 +44,8 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
         HeartsParticles(canvas);
         PrinceButtons(canvas, menu);
 
-        Panels.IconButton(canvas, "BackButton", Icon.ArrowLeft, Palette.Pink, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(2));
-        Panels.IconButton(canvas, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-610f, 420f), 150, () => menu.LoadSceneBackward(0));
+        Panels.IconButton(canvas, "BackButton", Icon.ArrowLeft, Palette.Pink, new Vector2(-790f, 375f), 150, () => menu.LoadSceneBackward(2));
+        Panels.IconButton(canvas, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-610f, 375f), 150, () => menu.LoadSceneBackward(0));
         PictureButton(canvas, "BgButton", PrinceArt.BackgroundIcon, Palette.Teal, new Vector2(790f, -215f), menu.ChangePrinceBG);
         PictureButton(canvas, "HeartsButton", PrinceArt.HeartsIcon, Palette.Pink, new Vector2(790f, -400f), menu.ParticlesPrinceOn);
     }, overlayDeparts: true);
@@ -94,9 +94,9 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
     /// <summary>The row of round portraits; a locked prince's lock overlay takes the tap until it is hidden.</summary>
     private static void PrinceButtons(GameObject canvas, MenuManager menu)
     {
-        GameObject holder = Ui.Node(canvas, "PrinceBtnHolder", new Vector2(-690f, -90f), new Vector2(240f, 800f));
+        GameObject holder = Ui.Node(canvas, "PrinceBtnHolder", new Vector2(-690f, -115f), new Vector2(240f, 800f));
         Ui.ImageOn(holder, PrinceArt.ChooserPanel).raycastTarget = false;
-        Image glow = Ui.Image(holder, "ChosenGlow", PrinceArt.ChosenGlow, new Vector2(0f, 285f));
+        Image glow = Ui.Image(holder, "ChosenGlow", PrinceArt.ChosenGlow, new Vector2(0f, 270f));
         glow.raycastTarget = false;
         glow.gameObject.AddComponent<ChosenPrinceMarker>();
         glow.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Glow")
@@ -104,7 +104,7 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
         for (int i = 0; i < PrinceArt.PrinceCount; i++)
         {
             int number = i;
-            var at = new Vector2(0f, 285f - (i * 190f));
+            var at = new Vector2(0f, 270f - (i * 180f));
             Button button = Ui.Button(holder, $"Prince{i}", PrinceArt.Portraits[i], at, new Vector2(PrinceArt.PortraitSize, PrinceArt.PortraitSize),
                 () => SoundManager.Instance?.Play_ButtonClick(), () => menu.ChangePrince(number));
             if (LockedPrinces.Contains(i))

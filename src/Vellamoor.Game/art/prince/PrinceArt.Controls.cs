@@ -77,7 +77,7 @@ public static partial class PrinceArt
         p.RoundedRect(40f, 26f, 154f, 14f, 7f, new Color(1f, 1f, 1f, 0.6f));
         for (int k = 0; k < 3; k++)
         {
-            HeartShape(p, 117f, 215f + (k * 190f), 22f, Palette.Pink with { a = 0.5f });
+            HeartShape(p, 117f, 222f + (k * 180f), 22f, Palette.Pink with { a = 0.5f });
         }
     });
 
