@@ -1,5 +1,6 @@
 using Vellamoor.Game.Ads;
 using Vellamoor.Game.Art.Prince;
+using Vellamoor.Game.Shell;
 using Vellamoor.Game.Tests.Ads;
 using Vellamoor.Game.Tests.Harness;
 using Vellamoor.Platform;
@@ -69,6 +70,29 @@ public sealed class PrinceAdsTests
         Assert.Same(PrinceArt.Backgrounds[2], ads.Game.Background());
         Assert.Contains(ads.Game.Log.Lines, l => l.StartsWith("TrackAdmobInterstitialAdClicked failed", StringComparison.Ordinal));
         Assert.Equal(0, BackgroundInterstitials(ads));
+    }
+
+    [Theory]
+    [InlineData("1", true)]
+    [InlineData("0", false)]
+    public void Arriving_from_the_main_menu_the_locks_show_whether_a_video_is_ready(string fill, bool ready)
+    {
+        var game = new GameHarness(settings: [new("AdNetworks:AdMob:Rewarded:Fill", fill)]);
+        game.RunUntilScene("MainScene");
+        game.Run(1.5);
+        game.Behaviour<MenuManager>("Canvas").LoadSceneForward(3);
+        game.RunUntilScene("PrinceSelection");
+        game.Host.Frame();
+
+        AdsManager ads = game.Behaviour<AdsManager>("AdsManager");
+        Assert.Contains(ready ? "VIDEO IS READY 8" : "VIDEO IS NOT READY 8", game.Log.Lines);
+        foreach (int prince in (int[])[2, 3])
+        {
+            Assert.True(game.IsActive($"{Buttons}/Prince{prince}/Lock"));
+            Assert.Same(ready ? ads.videoSprite : ads.LockedSprite, game.Behaviour<Image>($"{Buttons}/Prince{prince}/Lock/LockImage").sprite);
+        }
+
+        Assert.Equal(ready, AdsManager.isVideo);
     }
 
     [Fact]
