@@ -166,11 +166,12 @@ public static partial class PrinceArt
 
     private static void Cloud(IPainter p, float x, float y, float s)
     {
-        Color c = Color.white with { a = 0.92f };
-        p.Circle(x, y, 30f * s, c);
-        p.Circle(x + (34f * s), y - (12f * s), 36f * s, c);
-        p.Circle(x + (72f * s), y, 28f * s, c);
-        p.RoundedRect(x - (10f * s), y, 96f * s, 26f * s, 13f * s, c);
+        Color white = Color.white with { a = 0.92f };
+        IPainter c = p.At(x, y, s);
+        c.Circle(0f, 0f, 30f, white);
+        c.Circle(34f, -12f, 36f, white);
+        c.Circle(72f, 0f, 28f, white);
+        c.RoundedRect(-10f, 0f, 96f, 26f, 13f, white);
     }
 
     private static void Fountain(IPainter p, float cx, float y)

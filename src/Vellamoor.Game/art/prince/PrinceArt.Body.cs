@@ -19,13 +19,13 @@ public static partial class PrinceArt
             }
         }
 
-        Boot(p, 230f, bootTop, -1f, i, look);
-        Boot(p, 290f, bootTop, 1f, i, look);
+        p.Mirror(m => Boot(m, 230f, bootTop, i, look), 260f);
     }
 
-    /// <summary>One boot, its toe turned outwards; <paramref name="side"/> is -1 for the left one.</summary>
-    private static void Boot(IPainter p, float x, float top, float side, int i, PrinceLook look)
+    /// <summary>The left boot, its toe turned outwards; the right one is its mirror image.</summary>
+    private static void Boot(IPainter p, float x, float top, int i, PrinceLook look)
     {
+        const float side = -1f;
         Color boot = look.Boots;
         p.OutlinedEllipse(x + (side * 12f), 846f, 38f, 17f, boot);
         p.OutlinedRoundedRect(x - 27f, top, 54f, 846f - top, 18f, boot);
@@ -48,8 +48,7 @@ public static partial class PrinceArt
 
     private static void DrawArms(IPainter p, int i, PrinceLook look)
     {
-        Arm(p, i, look, new Vector2(200f, 322f), new Vector2(170f, 420f), new Vector2(160f, 515f));
-        Arm(p, i, look, new Vector2(320f, 322f), new Vector2(350f, 420f), new Vector2(360f, 515f));
+        p.Mirror(m => Arm(m, i, look, new Vector2(200f, 322f), new Vector2(170f, 420f), new Vector2(160f, 515f)), 260f);
     }
 
     private static void Arm(IPainter p, int i, PrinceLook look, Vector2 shoulder, Vector2 elbow, Vector2 hand)

@@ -47,10 +47,12 @@ public static partial class PrinceArt
         }
 
         // The cape hangs from both shoulders, under the epaulettes.
-        p.OutlinedEllipse(194f, 318f, 34f, 22f, look.Cape.Value, 4f);
-        p.OutlinedEllipse(326f, 318f, 34f, 22f, look.Cape.Value, 4f);
-        Epaulette(p, 196f);
-        Epaulette(p, 324f);
+        Color cape = look.Cape.Value;
+        p.Mirror(m =>
+        {
+            m.OutlinedEllipse(194f, 318f, 34f, 22f, cape, 4f);
+            Epaulette(m, 196f);
+        }, 260f);
         p.OutlinedCircle(260f, 494f, 12f, Palette.Gold.Lighter(0.2f), 3f);
     }
 
