@@ -32,7 +32,7 @@ public class WindowSmokeTests
         Assert.True(File.Exists(folder.File("data/prefs.json")));
     }
 
-    private static (int Code, string Output, string Error) RunGame(params string[] args)
+    internal static (int Code, string Output, string Error) RunGame(params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {

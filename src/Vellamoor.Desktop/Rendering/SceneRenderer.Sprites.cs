@@ -24,11 +24,13 @@ internal sealed partial class SceneRenderer
             _sprites.BeginSweep();
         }
 
+        _sprites.BeginFrame();
         for (int i = 0; i < _roots.Count; i++)
         {
             PrepareSprites(_roots[i]);
         }
 
+        _sprites.EndFrame();
         if (newScene)
         {
             for (int i = 0; i < _roots.Count; i++)

@@ -70,6 +70,12 @@ internal sealed partial class SpriteCache : IDisposable
     /// </summary>
     public void Ensure(Sprite sprite, float shown)
     {
+        if (sprite.Pixels is { } pixels)
+        {
+            EnsurePixels(sprite, pixels);
+            return;
+        }
+
         if (sprite.Paint is null)
         {
             return;
@@ -119,6 +125,7 @@ internal sealed partial class SpriteCache : IDisposable
         {
             Raylib.UnloadTexture(_entries[sprite].Entry.Texture);
             _entries.Remove(sprite);
+            _pixelSpritesSeen.Remove(sprite);
         }
 
         _unused.Clear();
@@ -133,6 +140,7 @@ internal sealed partial class SpriteCache : IDisposable
         }
 
         _entries.Clear();
+        _pixelSpritesSeen.Clear();
     }
 
     public void Dispose() => Clear();
