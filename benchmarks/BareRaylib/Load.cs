@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace BareRaylib;
 
-/// <summary>What to draw: --textures N --texture-mib M --quads Q --quad-side PX --glyphs G --frames F --window WxH --font FILE.</summary>
-internal sealed record Load(int Textures, double TextureMiB, int Quads, int QuadSide, int Glyphs, int Frames, int Width, int Height, string FontFile)
+/// <summary>What to draw: --textures N --texture-mib M --quads Q --quad-side PX --glyphs G --frames F --window WxH --font FILE [--direct: no canvas texture, drawn straight into the window].</summary>
+internal sealed record Load(int Textures, double TextureMiB, int Quads, int QuadSide, int Glyphs, int Frames, int Width, int Height, string FontFile, bool Direct)
 {
     // An empty font file means raylib's built-in font.
     public static Load Parse(string[] args)
@@ -24,6 +24,7 @@ internal sealed record Load(int Textures, double TextureMiB, int Quads, int Quad
             int.Parse(Get("--frames", "600"), CultureInfo.InvariantCulture),
             int.Parse(size[0], CultureInfo.InvariantCulture),
             int.Parse(size[1], CultureInfo.InvariantCulture),
-            Get("--font", ""));
+            Get("--font", ""),
+            Array.IndexOf(args, "--direct") >= 0);
     }
 }

@@ -28,13 +28,11 @@ internal static class Program
         int side = Math.Max(8, (int)Math.Sqrt(o.TextureMiB * 1048576.0 / 4 / o.Textures));
         for (int i = 0; i < textures.Length; i++)
         {
-            // Each picture is drawn once into a render target and kept as its texture, as a game would.
-            RenderTexture2D target = Raylib.LoadRenderTexture(side, side);
-            Raylib.BeginTextureMode(target);
-            Raylib.ClearBackground(Color.Blank);
-            Raylib.DrawCircle(side / 2, side / 2, side * 0.45f, Raylib.ColorFromHSV(i * 37f % 360f, 0.6f, 0.9f));
-            Raylib.EndTextureMode();
-            textures[i] = target.Texture;
+            // Each picture is made once and kept as a plain texture.
+            Image image = Raylib.GenImageColor(side, side, Color.Blank);
+            Raylib.ImageDrawCircle(ref image, side / 2, side / 2, (int)(side * 0.45f), Raylib.ColorFromHSV(i * 37f % 360f, 0.6f, 0.9f));
+            textures[i] = Raylib.LoadTextureFromImage(image);
+            Raylib.UnloadImage(image);
         }
 
         string text = new('A', Math.Max(1, o.Glyphs));
@@ -45,24 +43,31 @@ internal static class Program
         while (!Raylib.WindowShouldClose() && frames < o.Frames)
         {
             float t = (float)Raylib.GetTime();
-            Raylib.BeginTextureMode(canvas);
-            Raylib.ClearBackground(Color.DarkPurple);
-            for (int q = 0; q < o.Quads; q++)
-            {
-                Texture2D tex = textures[q % textures.Length];
-                var at = new Vector2(((q * 97) % 1800) + 60, ((q * 53) % 960) + 60);
-                Raylib.DrawTexturePro(tex, new Rectangle(0, 0, side, -side), new Rectangle(at.X, at.Y, o.QuadSide, o.QuadSide), new Vector2(o.QuadSide / 2f), t * 10f % 360f, Color.White);
-            }
-
-            Raylib.DrawTextEx(font, text, new Vector2(40, 40), 36, 1, Color.White);
-            Raylib.EndTextureMode();
-
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
             float scale = Math.Min(Raylib.GetScreenWidth() / 1920f, Raylib.GetScreenHeight() / 1080f);
             var dest = new Rectangle((Raylib.GetScreenWidth() - (1920 * scale)) / 2, (Raylib.GetScreenHeight() - (1080 * scale)) / 2, 1920 * scale, 1080 * scale);
-            Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, 1920, -1080), dest, Vector2.Zero, 0, Color.White);
-            Raylib.EndDrawing();
+            if (o.Direct)
+            {
+                // Straight into the window: the canvas's scale and offset as a camera, its edges as a scissor.
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.Black);
+                Raylib.BeginScissorMode((int)dest.X, (int)dest.Y, (int)dest.Width, (int)dest.Height);
+                Raylib.BeginMode2D(new Camera2D(new Vector2(dest.X, dest.Y), Vector2.Zero, 0f, scale));
+                DrawLoad(o, textures, side, font, text, t);
+                Raylib.EndMode2D();
+                Raylib.EndScissorMode();
+                Raylib.EndDrawing();
+            }
+            else
+            {
+                Raylib.BeginTextureMode(canvas);
+                DrawLoad(o, textures, side, font, text, t);
+                Raylib.EndTextureMode();
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.Black);
+                Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, 1920, -1080), dest, Vector2.Zero, 0, Color.White);
+                Raylib.EndDrawing();
+            }
+
             frames++;
             if (frames == 1)
             {
@@ -90,5 +95,18 @@ internal static class Program
 
         Raylib.CloseWindow();
         return 0;
+    }
+
+    private static void DrawLoad(Load o, Texture2D[] textures, int side, Font font, string text, float t)
+    {
+        Raylib.ClearBackground(Color.DarkPurple);
+        for (int q = 0; q < o.Quads; q++)
+        {
+            Texture2D tex = textures[q % textures.Length];
+            var at = new Vector2(((q * 97) % 1800) + 60, ((q * 53) % 960) + 60);
+            Raylib.DrawTexturePro(tex, new Rectangle(0, 0, side, side), new Rectangle(at.X, at.Y, o.QuadSide, o.QuadSide), new Vector2(o.QuadSide / 2f), t * 10f % 360f, Color.White);
+        }
+
+        Raylib.DrawTextEx(font, text, new Vector2(40, 40), 36, 1, Color.White);
     }
 }

@@ -34,7 +34,7 @@ internal sealed partial class SceneRenderer : IDisposable
         CanvasSize = canvasSize;
         _font = font;
         _sprites = new SpriteCache(error);
-        _canvas = Raylib.LoadRenderTexture((int)canvasSize.X, (int)canvasSize.Y);
+        _canvas = ColourTarget.Load((int)canvasSize.X, (int)canvasSize.Y);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_canvas.Texture, TextureWrap.Clamp);
 

@@ -7,6 +7,12 @@ namespace Vellamoor.Desktop.Rendering;
 
 internal sealed partial class SpriteCache
 {
+    /// <summary>
+    /// Largest picture (in shown texels) drawn at twice its size first. Bigger ones are backgrounds, whose few long
+    /// edges the painter's own feather keeps smooth; their double-size copy would raise the peak by tens of MiB.
+    /// </summary>
+    private const long MaxSupersampledTexels = 1024L * 1024;
+
     private readonly RaylibPainter _painter = new(1, 1, 1f);
 
     /// <summary>
@@ -14,20 +20,44 @@ internal sealed partial class SpriteCache
     /// shown size: smooth edges without mipmaps (whose first build costs ~90 ms on software GL) and without keeping
     /// the large copy.
     /// </summary>
-    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A picture is drawn by art code that may throw anything; a faulty one must not stop the game.")]
-    private unsafe Texture2D Rasterise(Sprite sprite, float scale)
+    private Texture2D Rasterise(Sprite sprite, float scale)
     {
         int w = Math.Max(1, (int)MathF.Ceiling(sprite.Width * scale));
         int h = Math.Max(1, (int)MathF.Ceiling(sprite.Height * scale));
-        RenderTexture2D large = LoadTarget(w * 2, h * 2);
-        Raylib.BeginTextureMode(large);
+        if ((long)w * h > MaxSupersampledTexels)
+        {
+            RenderTexture2D direct = Paint(sprite, w, h);
+            return Finish(direct);
+        }
+
+        RenderTexture2D large = Paint(sprite, w * 2, h * 2);
+        Raylib.SetTextureFilter(large.Texture, TextureFilter.Bilinear);
+        RenderTexture2D shown = ColourTarget.Load(w, h);
+        Raylib.BeginTextureMode(shown);
+        Raylib.ClearBackground(Color.Blank);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+
+        // Every texel's centre falls on the corner of four large texels, so bilinear sampling averages them exactly.
+        Raylib.DrawTexturePro(large.Texture, new Rectangle(0f, 0f, w * 2f, h * -2f), new Rectangle(0f, 0f, w, h), System.Numerics.Vector2.Zero, 0f, Color.White);
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        Rlgl.UnloadFramebuffer(large.Id);
+        Rlgl.UnloadTexture(large.Texture.Id);
+        return Finish(shown);
+    }
+
+    /// <summary>The sprite's art stretched over a new target of the given size.</summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A picture is drawn by art code that may throw anything; a faulty one must not stop the game.")]
+    private RenderTexture2D Paint(Sprite sprite, int width, int height)
+    {
+        RenderTexture2D target = ColourTarget.Load(width, height);
+        Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Color.Blank);
         Rlgl.DisableBackfaceCulling();
         BlendModes.BeginStraightIntoTexture();
         try
         {
-            // The painter's own one-texel feather becomes half a texel once averaged.
-            sprite.Paint!(_painter.Reset(sprite.Width, sprite.Height, w * 2f / sprite.Width, h * 2f / sprite.Height));
+            sprite.Paint!(_painter.Reset(sprite.Width, sprite.Height, width / (float)sprite.Width, height / (float)sprite.Height));
         }
         catch (Exception e)
         {
@@ -37,48 +67,17 @@ internal sealed partial class SpriteCache
 
         Raylib.EndBlendMode();
         Raylib.EndTextureMode();
-        Raylib.SetTextureFilter(large.Texture, TextureFilter.Bilinear);
-
-        RenderTexture2D shown = LoadTarget(w, h);
-        Raylib.BeginTextureMode(shown);
-        Raylib.ClearBackground(Color.Blank);
-        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
-
-        // Every texel's centre falls on the corner of four large texels, so bilinear sampling averages them exactly.
-        Raylib.DrawTexturePro(large.Texture, new Rectangle(0f, 0f, w * 2f, h * -2f), new Rectangle(0f, 0f, w, h), System.Numerics.Vector2.Zero, 0f, Color.White);
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        Unload(large, keepTexture: false);
-        Unload(shown, keepTexture: true);
-
-        Raylib.SetTextureFilter(shown.Texture, TextureFilter.Bilinear);
-
-        // Edges must not bleed in from the opposite side when sampled between texels.
-        Raylib.SetTextureWrap(shown.Texture, TextureWrap.Clamp);
-        return shown.Texture;
+        return target;
     }
 
-    /// <summary>A colour-only render target: 2D drawing needs no depth buffer, which would double its memory.</summary>
-    private static unsafe RenderTexture2D LoadTarget(int width, int height)
-    {
-        uint framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.EnableFramebuffer(framebuffer);
-        uint texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
-        Rlgl.FramebufferAttach(framebuffer, texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.DisableFramebuffer();
-        return new RenderTexture2D
-        {
-            Id = framebuffer,
-            Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
-        };
-    }
-
-    private static void Unload(RenderTexture2D target, bool keepTexture)
+    /// <summary>Keeps the target's texture as a plain one and lets go of its framebuffer.</summary>
+    private static Texture2D Finish(RenderTexture2D target)
     {
         Rlgl.UnloadFramebuffer(target.Id);
-        if (!keepTexture)
-        {
-            Rlgl.UnloadTexture(target.Texture.Id);
-        }
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+
+        // Edges must not bleed in from the opposite side when sampled between texels.
+        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        return target.Texture;
     }
 }
