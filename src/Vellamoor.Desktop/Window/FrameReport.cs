@@ -19,6 +19,7 @@ internal sealed class FrameReport
     private long _ticks;
     private long _shapes;
     private long _glyphs;
+    private double _area;
 
     /// <summary>Call after every frame.</summary>
     public void Frame()
@@ -31,6 +32,7 @@ internal sealed class FrameReport
             _ticks = Stopwatch.GetTimestamp();
             _shapes = Batch.Shapes;
             _glyphs = Batch.Glyphs;
+            _area = Batch.Area;
             _bytes = GC.GetAllocatedBytesForCurrentThread();
         }
     }
@@ -53,6 +55,6 @@ internal sealed class FrameReport
         double wall = Stopwatch.GetElapsedTime(_ticks).TotalMilliseconds / measured;
         error.WriteLine(string.Create(
             CultureInfo.InvariantCulture,
-            $"frames {WarmUpFrames + 1}-{_frames}: cpu {cpu:F2} ms, wall {wall:F2} ms, {bytes / (double)measured:F1} managed bytes a frame, {(Batch.Shapes - _shapes) / measured} shapes, {(Batch.Glyphs - _glyphs) / measured} glyphs; {peak}; {sprite}"));
+            $"frames {WarmUpFrames + 1}-{_frames}: cpu {cpu:F2} ms, wall {wall:F2} ms, {bytes / (double)measured:F1} managed bytes a frame, {(Batch.Shapes - _shapes) / measured} shapes over {(Batch.Area - _area) / measured / 1e6:F2} Mpx, {(Batch.Glyphs - _glyphs) / measured} glyphs; {peak}; {sprite}"));
     }
 }
