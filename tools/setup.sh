@@ -11,6 +11,8 @@ packages=(
     postgresql chromium
     # Packaging and its checks (tools/package.sh and its tests).
     dpkg-dev lintian desktop-file-utils zip
+    # Synthetic input for the real-window tests.
+    xdotool
 )
 
 missing=()

@@ -19,7 +19,7 @@ public sealed partial class ScriptPlayer
             yield return Held();
         }
 
-        _world.SendApplicationQuit();
+        HostNotices.Quit(_world);
         Quit = true;
         IsOver = true;
     }

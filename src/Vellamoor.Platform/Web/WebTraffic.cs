@@ -34,8 +34,7 @@ public sealed class WebTraffic
             yield break;
         }
 
-        TimeSpan limit = (world.Services.TryGet<IHttpSender>()?.Timeout ?? TimeSpan.FromSeconds(10)) + TimeSpan.FromSeconds(1);
-        DateTime until = DateTime.UtcNow + limit;
+        DateTime until = DateTime.UtcNow + LandingLimit(world);
         int frame = 0;
         while (DateTime.UtcNow < until)
         {
@@ -76,5 +75,28 @@ public sealed class WebTraffic
     {
         Track((Task)transfer);
         return transfer;
+    }
+
+    /// <summary>The longest a host waits for requests to land: the sender's time-out and a little slack.</summary>
+    public static TimeSpan LandingLimit(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        return (world.Services.TryGet<IHttpSender>()?.Timeout ?? TimeSpan.FromSeconds(10)) + TimeSpan.FromSeconds(1);
+    }
+
+    /// <summary>
+    /// Blocks, without running a frame, until nothing is in flight or the time is up; true when nothing is left. A
+    /// headless run waits so after every frame, so each answer arrives in the frame after its request and a run
+    /// replays to the same log.
+    /// </summary>
+    public bool WaitForIdle(TimeSpan limit)
+    {
+        Task[] pending;
+        lock (_gate)
+        {
+            pending = [.. _inFlight];
+        }
+
+        return pending.Length == 0 || Task.WaitAll(pending, limit);
     }
 }
