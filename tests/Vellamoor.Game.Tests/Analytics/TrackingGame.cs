@@ -22,6 +22,16 @@ public sealed class TrackingGame : IDisposable
             new("Tracking:stagingServiceAddress", staging ?? Server.Address),
             new("AppsFlyer:AppsFlyerDevKey", "vellamoor-test-key"),
         };
+
+        // The ad networks answer long after any request here, so their log lines never come between a request and its answer.
+        foreach (string network in (string[])["AdMob", "IronSource", "UnityAds"])
+        {
+            foreach (string kind in (string[])["Banner", "Interstitial", "Rewarded"])
+            {
+                all.Add(new($"AdNetworks:{network}:{kind}:Latency", "600"));
+            }
+        }
+
         all.AddRange(settings ?? []);
         Game = new GameHarness("MainScene", Store, settings: all, services: w =>
         {
