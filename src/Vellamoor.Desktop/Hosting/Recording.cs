@@ -35,7 +35,7 @@ internal static class Recording
 
         try
         {
-            return new PlayRecorder(file, world, ReplayOptions(options, world), clockStart);
+            return new PlayRecorder(file, world, ReplayOptions(options), clockStart, [Game.Shell.StoreKeys.TolvGaid]);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -44,7 +44,7 @@ internal static class Recording
     }
 
     /// <summary>The options a replay needs besides the script: the seed, the first scene, the setting overrides.</summary>
-    private static string ReplayOptions(LaunchOptions options, World world)
+    private static string ReplayOptions(LaunchOptions options)
     {
         var words = new List<string> { "--seed", options.Seed!.Value.ToString(CultureInfo.InvariantCulture) };
         if (options.FirstScene is { } scene)
@@ -55,14 +55,6 @@ internal static class Recording
         foreach ((string key, string? value) in options.Overrides)
         {
             words.AddRange(["--set", $"{key}={value}"]);
-        }
-
-        // The replay reports this install's advertising identifier, so its events, log and store are the same.
-        if (world.Services.TryGet<IAdvertisingIdProvider>() is InstallAdvertisingId install
-            && !options.Overrides.Any(o => o.Key == Services.DesktopServices.AdvertisingIdSetting)
-            && install.Resolve().AdvertisingId is { Length: > 0 } id)
-        {
-            words.AddRange(["--set", $"{Services.DesktopServices.AdvertisingIdSetting}={id}"]);
         }
 
         return string.Join(' ', words);

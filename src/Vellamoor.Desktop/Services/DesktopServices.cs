@@ -10,9 +10,6 @@ internal static class DesktopServices
 {
     public const double DefaultHttpTimeoutSeconds = 10;
 
-    /// <summary>The setting that makes a run report a given advertising identifier (a replay of a recorded run).</summary>
-    public const string AdvertisingIdSetting = "Platform:advertisingId";
-
     // One HttpClient for the whole process, so connections are pooled and reused across worlds.
     private static readonly Lock Gate = new();
     private static HttpClientSender? sharedSender;
@@ -29,7 +26,7 @@ internal static class DesktopServices
         }
 
         bool limited = configuration.GetValue("Platform:limitAdTracking", false);
-        world.Services.Set<IAdvertisingIdProvider>(new InstallAdvertisingId(idFile, limited, configuration[AdvertisingIdSetting]));
+        world.Services.Set<IAdvertisingIdProvider>(new InstallAdvertisingId(idFile, limited));
 
         AttributionStandInSettings attribution = configuration.GetSection("AttributionStandIn").Get<AttributionStandInSettings>() ?? new();
         world.Services.Set<IAttributionSdk>(new AttributionStandIn(world, attribution, Path.Combine(options.DataDirectory, "attribution-state")));

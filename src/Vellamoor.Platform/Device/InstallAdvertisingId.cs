@@ -11,16 +11,13 @@ public sealed class InstallAdvertisingId : IAdvertisingIdProvider
 
     private readonly string _file;
     private readonly bool _limitAdTracking;
-    private readonly string? _fixed;
 
     /// <param name="file">The install's identifier file.</param>
     /// <param name="limitAdTracking">Give the game "" instead of the identifier.</param>
-    /// <param name="fixedId">An identifier to report instead of the install's own (a replay of another install's run).</param>
-    public InstallAdvertisingId(string file, bool limitAdTracking, string? fixedId = null)
+    public InstallAdvertisingId(string file, bool limitAdTracking)
     {
         _file = file;
         _limitAdTracking = limitAdTracking;
-        _fixed = string.IsNullOrWhiteSpace(fixedId) ? null : fixedId.Trim();
     }
 
     /// <summary>The request reads (or makes) the file in the background and answers on the main thread.</summary>
@@ -39,17 +36,11 @@ public sealed class InstallAdvertisingId : IAdvertisingIdProvider
         return id;
     }
 
-    /// <summary>What a request answers, read (or made) now on the calling thread.</summary>
-    public AdvertisingIdResult Resolve()
+    private AdvertisingIdResult Resolve()
     {
         if (_limitAdTracking)
         {
             return new AdvertisingIdResult("", false, "");
-        }
-
-        if (_fixed is not null)
-        {
-            return new AdvertisingIdResult(_fixed, true, "");
         }
 
         try
