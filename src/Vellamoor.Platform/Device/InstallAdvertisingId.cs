@@ -25,7 +25,12 @@ public sealed class InstallAdvertisingId : IAdvertisingIdProvider
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(onResult);
-        world.Web.Track(Task.Run(Resolve).ContinueWith(t => world.PostToMainThread(() => onResult(t.Result)), TaskScheduler.Default));
+        WebTraffic.Answer? answer = null;
+        answer = world.Web.Track(Task.Run(Resolve).ContinueWith(t => world.PostToMainThread(() =>
+        {
+            answer!.Take();
+            onResult(t.Result);
+        }), TaskScheduler.Default));
     }
 
     /// <summary>Gives the install a new identifier, as a phone's "reset advertising ID" does.</summary>
