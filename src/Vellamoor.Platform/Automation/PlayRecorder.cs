@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using System.Text;
 
@@ -55,8 +54,7 @@ public sealed class PlayRecorder : IDisposable
     public static DateTime ToMilliseconds(DateTime time) => new(time.Ticks - (time.Ticks % TimeSpan.TicksPerMillisecond), time.Kind);
 
     /// <summary>Called by the host just before each frame runs, with that frame's length and pointer.</summary>
-    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
-    public void Frame(float frameTime, in PointerState pointer)
+    public void Frame(float frameTime, in PointerState input)
     {
         if (_finished)
         {
@@ -70,8 +68,8 @@ public sealed class PlayRecorder : IDisposable
             Line("frame-time " + Number(frameTime));
         }
 
-        string? command = PointerCommand(pointer);
-        _pointer = pointer with { Scroll = 0f };
+        string? command = PointerCommand(input);
+        _pointer = input with { Scroll = 0f };
         if (command is null)
         {
             _heldFrames++;
