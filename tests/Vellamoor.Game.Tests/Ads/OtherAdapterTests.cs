@@ -115,5 +115,15 @@ public sealed class OtherAdapterTests
         bool adMobBanner = game.World.Roots.Any(r => r.name.StartsWith("AdMobBanner", StringComparison.Ordinal) && r.activeInHierarchy);
         Assert.Equal(draw == AdMob, adMobBanner);
         Assert.Equal(draw != AdMob, ((IronSourceStandIn)game.World.Services.Get<IIronSourceSdk>()).BannerVisible);
+
+        // A tap on the IronSource banner is its click, tracked with the banner placement.
+        if (draw != AdMob)
+        {
+            game.Tap("IronSourceBanner/Banner");
+            game.Host.Frames(2);
+            Assert.Contains(game.Log.Lines, l => l.StartsWith("TrackIronSourceBannerAdClicked: ", StringComparison.Ordinal)
+                && l.Contains("\"ad_unit_id\":\"DefaultBanner\"", StringComparison.Ordinal)
+                && l.Contains("\"ad_section_source\":\"tolv-banner-ad-main\"", StringComparison.Ordinal));
+        }
     }
 }
