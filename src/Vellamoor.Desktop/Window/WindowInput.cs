@@ -1,51 +1,97 @@
 using System.Numerics;
 using Raylib_cs;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Desktop.Window;
 
 /// <summary>
-/// The mouse as the game's one pointer, the keys the window answers (F11 full screen, Escape as the platform's back
-/// button), and the pause notices when the window is minimised or loses focus.
+/// The mouse as the game's one pointer, the keys the window answers (F11 full screen, F3 the frame counter, Escape as
+/// the platform's back button), and the pause notices when the window is minimised or loses focus.
+/// Escape sends the pause notice whenever the game is not paused; while the pause pop-up is open it works the
+/// pop-up's resume control instead, as a desktop player expects. Going to the background always pauses. The game
+/// counts as paused while the pause pop-up is open or the window is in the background; once neither holds (the
+/// player resumed, by Escape or by tapping resume), the resume notice follows, so the next pause is sent again.
 /// </summary>
 internal sealed class WindowInput
 {
+    private const string PausePopUp = "Canvas/Menus/PopUpPause";
+    private const string ResumeControl = PausePopUp + "/AnimationHolder/Body/ButtonResume";
+
+    private readonly IWindowEvents _events;
     private bool _releasePending;
-    private bool _escapePaused;
     private bool _background;
-    private bool _sentPause;
+    private bool _paused;
     private bool _everFocused;
+
+    public WindowInput(IWindowEvents events) => _events = events;
 
     public void PollKeys(World world)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        bool backPressed = false;
+        foreach (KeyboardKey key in _events.PressedKeys())
         {
-            Raylib.ToggleBorderlessWindowed();
-        }
-
-        if (Raylib.IsKeyPressed(KeyboardKey.F3))
-        {
-            Game.Shell.FPS_Counter.ToggleVisible();
-        }
-
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-        {
-            _escapePaused = !_escapePaused;
+            switch (key)
+            {
+                case KeyboardKey.F11:
+                    Raylib.ToggleBorderlessWindowed();
+                    break;
+                case KeyboardKey.F3:
+                    FPS_Counter.ToggleVisible();
+                    break;
+                case KeyboardKey.Escape:
+                    backPressed |= Back(world);
+                    break;
+            }
         }
 
         // Focus counts only once the window has had it: a window that never got focus (no window manager) is not
         // "in the background".
-        bool focused = Raylib.IsWindowFocused();
+        bool focused = _events.Focused;
         _everFocused |= focused;
-        _background = Raylib.IsWindowMinimized() || (_everFocused && !focused);
-
-        bool paused = _escapePaused || _background;
-        if (paused != _sentPause)
+        bool background = _events.Minimized || (_everFocused && !focused);
+        if (background && !_background && !_paused)
         {
-            _sentPause = paused;
-            world.SendApplicationPause(paused);
+            Pause(world);
+        }
+
+        _background = background;
+        if (_paused && !backPressed && !background && !PausePopUpOpen(world))
+        {
+            _paused = false;
+            world.SendApplicationPause(false);
         }
     }
+
+    /// <summary>The back key: works the open pause pop-up's resume control, or pauses. True when it paused.</summary>
+    private bool Back(World world)
+    {
+        if (PausePopUpOpen(world))
+        {
+            if (world.Find(ResumeControl)?.GetComponent<Button>() is { } resume && resume.IsInteractable())
+            {
+                resume.onClick.Invoke();
+            }
+
+            return false;
+        }
+
+        if (_paused)
+        {
+            return false;
+        }
+
+        Pause(world);
+        return true;
+    }
+
+    private void Pause(World world)
+    {
+        _paused = true;
+        world.SendApplicationPause(true);
+    }
+
+    private static bool PausePopUpOpen(World world) => world.Find(PausePopUp)?.GetComponent<Menu>() is { IsOpen: true };
 
     /// <summary>
     /// The pointer for this frame in canvas pixels. A press and release inside one frame (a quick tap) is delivered

@@ -22,7 +22,7 @@ internal sealed partial class WindowRunner
 
     private readonly LaunchOptions _options;
     private readonly TextWriter _error;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input = new(new RaylibWindowEvents());
 
     private WindowRunner(LaunchOptions options, TextWriter error)
     {
