@@ -9,6 +9,8 @@ internal sealed class DesktopRunner : IGameRunner
 {
     public int Run(LaunchOptions options, TextWriter output, TextWriter error)
     {
+        // Listening from the first moment: a stop asked for while the game starts ends it at its first frame.
+        using var stop = new StopSignal();
         Script? script = null;
         if (options.ScriptFile is not null)
         {
@@ -34,7 +36,6 @@ internal sealed class DesktopRunner : IGameRunner
             return ExitCodes.StartupError;
         }
 
-        using var stop = new StopSignal();
         try
         {
             return options.Headless

@@ -32,15 +32,21 @@ internal static class HeadlessRunner
             frames++;
         }
 
-        return Finish(world, player, error);
+        return Finish(world, player, error, stop);
     }
 
     /// <summary>
     /// Ends a run the way closing the app does (the quit notice, which saves the store, unless the script already
-    /// quit) and reports the script's outcome.
+    /// quit) and reports the script's outcome; a script cut short by a signal counts as interrupted.
     /// </summary>
-    public static int Finish(World world, ScriptPlayer? player, TextWriter error)
+    public static int Finish(World world, ScriptPlayer? player, TextWriter error, StopSignal stop)
     {
+        if (stop.Requested)
+        {
+            // A stop from outside is not the script's success: it ends with its own code, naming the line.
+            player?.Interrupt();
+        }
+
         if (player is not { Quit: true })
         {
             world.SendApplicationQuit();

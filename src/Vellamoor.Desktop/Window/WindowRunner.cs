@@ -59,7 +59,7 @@ internal sealed partial class WindowRunner
             world.Services.Set<ILinkLauncher>(new Services.DesktopLinkLauncher());
             ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
             RunFrames(world, renderer, audio as RaylibAudioOutput, player, stop);
-            int code = HeadlessRunner.Finish(world, player, _error);
+            int code = HeadlessRunner.Finish(world, player, _error, stop);
             return WriteScreenshot(renderer) ? code : ExitCodes.StartupError;
         }
         finally

@@ -37,7 +37,7 @@ public sealed partial class ScriptPlayer
         _pointer = PointerState.Idle(world.Input.Position);
     }
 
-    /// <summary>0 when the script ran to its end or quit; 3 or 4 when a command failed. Final once the run is over.</summary>
+    /// <summary>0 when the script ran to its end or quit; 3 or 4 when a command failed; 5 when interrupted. Final once the run is over.</summary>
     public int ExitCode { get; private set; }
 
     /// <summary>"script line N: ..." when a command failed.</summary>
@@ -91,6 +91,25 @@ public sealed partial class ScriptPlayer
 
         pointer = _pointer with { Scroll = 0f };
         return false;
+    }
+
+    /// <summary>
+    /// The host stopped the run from outside before the script ended: the run is over with its own exit code and a
+    /// message naming the line that was playing. Nothing happens when the script was already over.
+    /// </summary>
+    public void Interrupt()
+    {
+        if (IsOver)
+        {
+            return;
+        }
+
+        int line = _script.Commands.Count == 0 ? 0 : _script.Commands[Math.Max(_next - 1, 0)].Line;
+        _frames?.Dispose();
+        _frames = null;
+        ExitCode = ScriptException.Interrupted;
+        FailureMessage = $"script interrupted at line {line}";
+        IsOver = true;
     }
 
     /// <summary>Carries out one command; a command that takes frames returns them, one pointer each.</summary>
