@@ -57,6 +57,16 @@ public sealed partial class ScriptPlayer
     {
         while (!IsOver)
         {
+            try
+            {
+                ThrowIfACallFailed();
+            }
+            catch (ScriptException e)
+            {
+                Fail(e);
+                break;
+            }
+
             if (_frames is not null)
             {
                 if (_frames.MoveNext())
@@ -83,14 +93,21 @@ public sealed partial class ScriptPlayer
             }
             catch (ScriptException e)
             {
-                ExitCode = e.ExitCode;
-                FailureMessage = e.Message;
-                IsOver = true;
+                Fail(e);
             }
         }
 
         pointer = _pointer with { Scroll = 0f };
         return false;
+    }
+
+    private void Fail(ScriptException e)
+    {
+        _frames?.Dispose();
+        _frames = null;
+        ExitCode = e.ExitCode;
+        FailureMessage = e.Message;
+        IsOver = true;
     }
 
     /// <summary>
