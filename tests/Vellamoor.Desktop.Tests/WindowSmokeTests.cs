@@ -29,6 +29,10 @@ public class WindowSmokeTests
 
         // The game's log is the only thing on standard output, and quitting saved the store.
         Assert.DoesNotContain(output.Split('\n'), line => line.Contains("INFO:", StringComparison.Ordinal));
+
+        // Without a sound card the sound library's own complaints stay quiet; the game's one log line says it.
+        Assert.Equal("", error);
+        Assert.True(output.Split('\n').Count(l => l.StartsWith("Audio device unavailable", StringComparison.Ordinal)) <= 1);
         Assert.True(File.Exists(folder.File("data/prefs.json")));
     }
 

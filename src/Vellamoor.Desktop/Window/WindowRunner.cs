@@ -40,6 +40,7 @@ internal sealed partial class WindowRunner
         OpenWindow();
         LogRecorder? recorder = script is null ? null : new LogRecorder();
         Action<string> log = GameSession.LogTo(output, recorder);
+        AlsaErrors.Silence();
         IAudioOutput audio = RaylibAudioOutput.Create(log);
         var clock = new OffsetClock();
         if (_options.Now is { } now)
