@@ -36,6 +36,11 @@ internal sealed class DesktopRunner : IGameRunner
             return ExitCodes.StartupError;
         }
 
+        if (options.ExportIconsFolder is { } iconFolder)
+        {
+            return IconExport.Run(iconFolder, output, error);
+        }
+
         try
         {
             return options.Headless

@@ -12,7 +12,7 @@ public sealed class SplashScene : Behaviour
 
     protected override void Start()
     {
-        sceneToLoad = "MainScene";
+        sceneToLoad = SceneNames.MainScene;
         progressBar = World.Find("ProgressBar/ProgressSprite")!.GetComponent<Image>();
         // The count stops at its largest value: a wrap to a negative count would upset the rate trigger.
         int stored = World.Store.GetInt(StoreKeys.AppStartedNumber);
