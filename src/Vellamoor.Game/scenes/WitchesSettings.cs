@@ -27,8 +27,8 @@ public sealed class WitchesSettings : ICheckedSettings
 
     public fillRatePerSec[] Refills => RefillDurations is { Length: 7 } refills ? refills : DefaultRefills;
 
-    /// <summary>The largest stock a shelf slot can refill to.</summary>
-    public const int MaxStock = 4;
+    /// <summary>The largest starting stock the shelf's badge has room for; slots refill up to four at most.</summary>
+    public const int MaxStock = 99;
 
     public string? Problem()
     {
@@ -37,9 +37,9 @@ public sealed class WitchesSettings : ICheckedSettings
             return "StartingFill must be from 0 to 1";
         }
 
-        if (StartingStocks is { Length: 7 } stocks && stocks.Any(s => s is < 1 or > MaxStock))
+        if (StartingStocks is { Length: 7 } stocks && stocks.Any(s => s is < 0 or > MaxStock))
         {
-            return $"StartingStocks must each be from 1 to {MaxStock}";
+            return $"StartingStocks must each be from 0 to {MaxStock}";
         }
 
         if (RefillDurations is { Length: 7 } refills && !refills.All(Enum.IsDefined))
