@@ -16,6 +16,7 @@ public class BadDataFileTests
         Folder,
         Fifo,
         LinkToDevZero,
+        LinkToItself,
         Huge,
     }
 
@@ -63,6 +64,7 @@ public class BadDataFileTests
         { "a folder", Kind.Folder, "", false },
         { "a FIFO", Kind.Fifo, "", false },
         { "a link to /dev/zero", Kind.LinkToDevZero, "", false },
+        { "a link to itself", Kind.LinkToItself, "", false },
         { "far too big", Kind.Huge, "", false },
     };
 
@@ -138,6 +140,9 @@ public class BadDataFileTests
             case Kind.LinkToDevZero:
                 File.CreateSymbolicLink(file, "/dev/zero");
                 break;
+            case Kind.LinkToItself:
+                File.CreateSymbolicLink(file, file);
+                break;
             case Kind.Huge:
                 using (FileStream stream = File.Create(file))
                 {
@@ -174,6 +179,9 @@ public class BadDataFileTests
                 break;
             case Kind.LinkToDevZero:
                 Assert.Equal("/dev/zero", new FileInfo(file).LinkTarget);
+                break;
+            case Kind.LinkToItself:
+                Assert.Equal(file, new FileInfo(file).LinkTarget);
                 break;
             default:
                 Assert.Equal(before, File.ReadAllBytes(file));

@@ -31,7 +31,12 @@ public static class DataFile
 
         if (kind != NativeFiles.Kind.Regular)
         {
-            problem = kind == NativeFiles.Kind.Directory ? "it is a folder, not a file" : "it is not a regular file";
+            problem = kind switch
+            {
+                NativeFiles.Kind.Directory => "it is a folder, not a file",
+                NativeFiles.Kind.Inaccessible => "it or its folder cannot be read",
+                _ => "it is not a regular file",
+            };
             return DataFileState.Unreadable;
         }
 

@@ -14,6 +14,9 @@ internal static partial class NativeFiles
         Regular,
         Directory,
         Other,
+
+        /// <summary>The path cannot be looked at: a folder on the way may not be read.</summary>
+        Inaccessible,
     }
 
     private const int AtCurrentDirectory = -100;
@@ -39,7 +42,7 @@ internal static partial class NativeFiles
         if (Statx(AtCurrentDirectory, path, 0, StatxType, buffer) != 0)
         {
             int errno = Marshal.GetLastPInvokeError();
-            return errno is NoSuchFile or NotADirectory ? Kind.Missing : Kind.Other;
+            return errno is NoSuchFile or NotADirectory ? Kind.Missing : Kind.Inaccessible;
         }
 
         int type = BitConverter.ToUInt16(buffer, ModeOffset) & TypeMask;
