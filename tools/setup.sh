@@ -9,7 +9,7 @@ packages=(
     libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libasound2
     # Packaging and its checks (tools/package.sh and its tests).
     dpkg-dev lintian desktop-file-utils zip
-    # Synthetic keys, clicks and focus changes for the real-window pause test.
+    # Synthetic keys, clicks and focus changes for the real-window tests (xwininfo finds the root window).
     xdotool x11-utils
 )
 

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Microsoft.Extensions.Configuration;
 using Raylib_cs;
 using Vellamoor.Desktop.Window;
@@ -22,8 +23,25 @@ public class WindowPauseTests
 
         public bool Minimized { get; set; }
 
+        public Vector2 MousePosition { get; set; }
+
+        public bool MouseDown => false;
+
+        public bool MousePressed { get; private set; }
+
+        public float WheelMove => 0f;
+
         /// <summary>A press and release between two frames: only the key queue sees it.</summary>
         public void Tap(KeyboardKey key) => _queued.Add(key);
+
+        /// <summary>A click at a window position, pressed and released between two frames.</summary>
+        public void Click(Vector2 at)
+        {
+            MousePosition = at;
+            MousePressed = true;
+        }
+
+        public void EndFrame() => MousePressed = false;
 
         public IReadOnlyList<KeyboardKey> PressedKeys()
         {
@@ -52,13 +70,16 @@ public class WindowPauseTests
 
     private bool PopUpOpen => _world.Find("Canvas/Menus/PopUpPause")?.GetComponent<Menu>() is { IsOpen: true };
 
-    /// <summary>Frames as the window runs them: input first, then the world's step.</summary>
+    /// <summary>Frames as the window runs them (a window the canvas's size): input first, then the world's step.</summary>
     private void Run(double seconds)
     {
+        Letterbox box = Letterbox.Fit(_world.CanvasSize, (int)_world.CanvasSize.X, (int)_world.CanvasSize.Y);
         double until = _world.Time.unscaledTime + seconds;
         while (_world.Time.unscaledTime < until)
         {
             _input.PollKeys(_world);
+            _host.Pointer = _input.Pointer(box);
+            _window.EndFrame();
             _host.Frame();
         }
     }
@@ -74,7 +95,9 @@ public class WindowPauseTests
 
     private void ResumeByTap()
     {
-        _host.Tap(_world.Find("Canvas/Menus/PopUpPause/AnimationHolder/Body/ButtonResume")!);
+        Vector2 centre = _world.Find("Canvas/Menus/PopUpPause/AnimationHolder/Body/ButtonResume")!.transform.WorldCenter;
+        Letterbox box = Letterbox.Fit(_world.CanvasSize, (int)_world.CanvasSize.X, (int)_world.CanvasSize.Y);
+        _window.Click(box.CanvasToWindow(centre));
         Run(2);
         Assert.False(PopUpOpen);
     }

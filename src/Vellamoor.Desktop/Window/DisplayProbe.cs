@@ -7,7 +7,18 @@ namespace Vellamoor.Desktop.Window;
 /// </summary>
 internal static partial class DisplayProbe
 {
+    private static readonly Lock Gate = new();
+
     public static bool CanOpenDisplay()
+    {
+        // Xlib is not made thread-safe here, and test runners ask from several threads at once.
+        lock (Gate)
+        {
+            return TryOpenDisplay();
+        }
+    }
+
+    private static bool TryOpenDisplay()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Vellamoor.Desktop.Window;
@@ -10,6 +11,14 @@ internal sealed class RaylibWindowEvents : IWindowEvents
     public bool Focused => Raylib.IsWindowFocused();
 
     public bool Minimized => Raylib.IsWindowMinimized();
+
+    public Vector2 MousePosition => Raylib.GetMousePosition();
+
+    public bool MouseDown => Raylib.IsMouseButtonDown(MouseButton.Left);
+
+    public bool MousePressed => Raylib.IsMouseButtonPressed(MouseButton.Left);
+
+    public float WheelMove => Raylib.GetMouseWheelMove();
 
     public IReadOnlyList<KeyboardKey> PressedKeys()
     {

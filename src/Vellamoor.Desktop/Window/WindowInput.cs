@@ -2,16 +2,17 @@ using System.Numerics;
 using Raylib_cs;
 using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
+using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Desktop.Window;
 
 /// <summary>
 /// The mouse as the game's one pointer, the keys the window answers (F11 full screen, F3 the frame counter, Escape as
 /// the platform's back button), and the pause notices when the window is minimised or loses focus.
-/// Escape sends the pause notice whenever the game is not paused; while the pause pop-up is open it works the
-/// pop-up's resume control instead, as a desktop player expects. Going to the background always pauses. The game
-/// counts as paused while the pause pop-up is open or the window is in the background; once neither holds (the
-/// player resumed, by Escape or by tapping resume), the resume notice follows, so the next pause is sent again.
+/// Escape sends the pause notice whenever the game is not paused; while the pause pop-up is open it taps the pop-up's
+/// resume control instead, as a desktop player expects. Going to the background always pauses. The game counts as
+/// paused while the pause pop-up is open or the window is in the background; once neither holds (the player resumed,
+/// by Escape or by tapping resume), the resume notice follows, so the next pause is sent again.
 /// </summary>
 internal sealed class WindowInput
 {
@@ -24,11 +25,15 @@ internal sealed class WindowInput
     private bool _paused;
     private bool _everFocused;
 
+    /// <summary>A tap the back key asked for, in canvas pixels: pressed in the coming frame, released in the next.</summary>
+    private Vector2? _backTap;
+    private bool _backTapDown;
+
     public WindowInput(IWindowEvents events) => _events = events;
 
     public void PollKeys(World world)
     {
-        bool backPressed = false;
+        bool backPaused = false;
         foreach (KeyboardKey key in _events.PressedKeys())
         {
             switch (key)
@@ -40,7 +45,7 @@ internal sealed class WindowInput
                     FPS_Counter.ToggleVisible();
                     break;
                 case KeyboardKey.Escape:
-                    backPressed |= Back(world);
+                    backPaused |= Back(world);
                     break;
             }
         }
@@ -56,21 +61,22 @@ internal sealed class WindowInput
         }
 
         _background = background;
-        if (_paused && !backPressed && !background && !PausePopUpOpen(world))
+        if (_paused && !backPaused && !background && !PausePopUpOpen(world))
         {
             _paused = false;
-            world.SendApplicationPause(false);
+            HostNotices.Pause(world, false);
         }
     }
 
-    /// <summary>The back key: works the open pause pop-up's resume control, or pauses. True when it paused.</summary>
+    /// <summary>The back key: taps the open pause pop-up's resume control, or pauses. True when it paused.</summary>
     private bool Back(World world)
     {
         if (PausePopUpOpen(world))
         {
-            if (world.Find(ResumeControl)?.GetComponent<Button>() is { } resume && resume.IsInteractable())
+            // Through the pointer, as the player's own tap would go: the button's checks apply and a recording sees it.
+            if (_backTap is null && world.Find(ResumeControl) is { } resume)
             {
-                resume.onClick.Invoke();
+                _backTap = resume.transform.WorldCenter;
             }
 
             return false;
@@ -88,7 +94,7 @@ internal sealed class WindowInput
     private void Pause(World world)
     {
         _paused = true;
-        world.SendApplicationPause(true);
+        HostNotices.Pause(world, true);
     }
 
     private static bool PausePopUpOpen(World world) => world.Find(PausePopUp)?.GetComponent<Menu>() is { IsOpen: true };
@@ -99,18 +105,29 @@ internal sealed class WindowInput
     /// </summary>
     public PointerState Pointer(Letterbox box)
     {
-        Vector2 position = box.WindowToCanvas(Raylib.GetMousePosition());
-        bool down = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (_backTap is { } at)
+        {
+            if (_backTapDown)
+            {
+                _backTap = null;
+            }
+
+            _backTapDown = !_backTapDown;
+            return new PointerState(at, _backTapDown, 0f);
+        }
+
+        Vector2 position = box.WindowToCanvas(_events.MousePosition);
+        bool down = _events.MouseDown;
         if (_releasePending)
         {
             _releasePending = false;
         }
-        else if (!down && Raylib.IsMouseButtonPressed(MouseButton.Left))
+        else if (!down && _events.MousePressed)
         {
             down = true;
             _releasePending = true;
         }
 
-        return new PointerState(position, down, Raylib.GetMouseWheelMove());
+        return new PointerState(position, down, _events.WheelMove);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 /// <summary>
@@ -148,6 +150,7 @@ internal sealed partial class Scheduler
         Compact();
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private bool SafeCheck(Sequence s)
     {
         try
@@ -156,13 +159,14 @@ internal sealed partial class Scheduler
         }
         catch (Exception e)
         {
-            _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+            _world.Log.Error(e);
             NoteFailure(s, e);
             Finish(s);
             return false;
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void Advance(Sequence s)
     {
         bool more;
@@ -175,7 +179,7 @@ internal sealed partial class Scheduler
         catch (Exception e)
         {
             // An exception ends that sequence only, as the engine reports it and goes on with the frame.
-            _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+            _world.Log.Error(e);
             NoteFailure(s, e);
             more = false;
         }
