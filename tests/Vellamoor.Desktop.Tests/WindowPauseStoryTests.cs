@@ -10,7 +10,7 @@ public class WindowPauseStoryTests
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
 
-    [DisplayFact]
+    [XdotoolFact]
     public void Escape_then_a_tap_on_resume_then_focus_loss_pauses_again_and_escape_works_the_pop_up()
     {
         using var folder = new TempFolder();
