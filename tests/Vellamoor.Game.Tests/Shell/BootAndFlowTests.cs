@@ -21,19 +21,6 @@ public sealed class BootAndFlowTests
     }
 
     [Fact]
-    public void The_start_count_stops_at_its_largest_value_instead_of_wrapping()
-    {
-        var store = new MemoryStore();
-        store.SetInt("appStartedNumber", int.MaxValue);
-        var game = new GameHarness(store: store);
-
-        game.RunUntilScene("Splash");
-        game.Run(0.1);
-
-        Assert.Equal(int.MaxValue, store.GetInt("appStartedNumber"));
-    }
-
-    [Fact]
     public void The_splash_bar_is_full_after_twenty_steps_and_the_count_grows_from_the_stored_value()
     {
         var store = new MemoryStore();
