@@ -17,6 +17,16 @@ public sealed class TrackingGame : IDisposable
         Store = store ?? new MemoryStore();
         _sender = new HttpClientSender(TimeSpan.FromSeconds(timeoutSeconds));
         var all = new List<KeyValuePair<string, string?>> { new("Tracking:stagingServiceAddress", staging ?? Server.Address) };
+
+        // The ad networks answer long after any request here, so their log lines never come between a request and its answer.
+        foreach (string network in (string[])["AdMob", "IronSource", "UnityAds"])
+        {
+            foreach (string kind in (string[])["Banner", "Interstitial", "Rewarded"])
+            {
+                all.Add(new($"AdNetworks:{network}:{kind}:Latency", "600"));
+            }
+        }
+
         all.AddRange(settings ?? []);
         Game = new GameHarness("MainScene", Store, settings: all, services: w =>
         {
