@@ -44,13 +44,8 @@ public class BadDataFileTests
     {
         using var folder = new TempFolder();
         string file = folder.File("settings.json");
-        Place(file, kind, text);
-        byte[]? before = kind is Kind.Bytes or Kind.Huge ? File.ReadAllBytes(file) : null;
+        (RunResult r, byte[]? before) = StartWith(file, what, kind, text);
 
-        RunResult r = RunWithin(folder.Path);
-
-        Assert.True(r.ExitCode == 0, $"{what}: exit {r.ExitCode}: {r.Error}");
-        Assert.Equal("", r.Error);
         string line = Assert.Single(r.OutputLines, l => l.Contains("settings.json", StringComparison.Ordinal));
         Assert.StartsWith("Settings file settings.json could not be read (", line, StringComparison.Ordinal);
         Assert.EndsWith("); using the defaults for it", line, StringComparison.Ordinal);
@@ -74,13 +69,8 @@ public class BadDataFileTests
     {
         using var folder = new TempFolder();
         string file = folder.File("prefs.json");
-        Place(file, kind, text);
-        byte[]? before = kind is Kind.Bytes or Kind.Huge ? File.ReadAllBytes(file) : null;
+        (RunResult r, byte[]? before) = StartWith(file, what, kind, text);
 
-        RunResult r = RunWithin(folder.Path);
-
-        Assert.True(r.ExitCode == 0, $"{what}: exit {r.ExitCode}: {r.Error}");
-        Assert.Equal("", r.Error);
         string line = Assert.Single(r.OutputLines, l => l.StartsWith("Saved settings", StringComparison.Ordinal));
         Assert.DoesNotContain(r.OutputLines, l => l.StartsWith("No saved settings yet", StringComparison.Ordinal));
         string[] copies = Directory.GetFiles(folder.Path, "prefs.json.corrupt-*");
@@ -109,6 +99,19 @@ public class BadDataFileTests
 
         Assert.Contains("No saved settings yet (prefs.json); starting afresh", r.OutputLines);
         Assert.DoesNotContain(r.OutputLines, l => l.Contains("settings.json could not", StringComparison.Ordinal));
+    }
+
+    /// <summary>Puts the bad file in place and starts the game, which must start and say nothing on standard error.</summary>
+    private static (RunResult Run, byte[]? Before) StartWith(string file, string what, Kind kind, string text)
+    {
+        Place(file, kind, text);
+        byte[]? before = kind is Kind.Bytes or Kind.Huge ? File.ReadAllBytes(file) : null;
+
+        RunResult r = RunWithin(Path.GetDirectoryName(file)!);
+
+        Assert.True(r.ExitCode == 0, $"{what}: exit {r.ExitCode}: {r.Error}");
+        Assert.Equal("", r.Error);
+        return (r, before);
     }
 
     /// <summary>A headless run of some frames, with a bound on the wait so a file that blocks fails the test.</summary>
