@@ -37,6 +37,13 @@ internal static class HeadlessRunner
             frames++;
         }
 
+        // The clock raced ahead of the network: let the requests still on the wire land before the run ends. A stop
+        // asked for from outside ends the run at once instead.
+        if (player is not { Quit: true } && !stop.Requested)
+        {
+            host.LetRequestsLand();
+        }
+
         return Finish(world, player, error, stop);
     }
 
