@@ -11,8 +11,8 @@ packages=(
     postgresql chromium
     # Packaging and its checks (tools/package.sh and its tests).
     dpkg-dev lintian desktop-file-utils zip
-    # Synthetic input for the real-window tests.
-    xdotool
+    # Synthetic keys, clicks and focus changes for the real-window tests (xwininfo finds the root window).
+    xdotool x11-utils
 )
 
 missing=()

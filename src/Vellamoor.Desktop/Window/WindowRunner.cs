@@ -26,7 +26,7 @@ internal sealed partial class WindowRunner
     private readonly LaunchOptions _options;
     private readonly DateTime _clockStart;
     private readonly TextWriter _error;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input = new(new RaylibWindowEvents());
     private readonly WindowKeeper _keeper;
 
     private WindowRunner(LaunchOptions options, TextWriter error)
@@ -47,6 +47,7 @@ internal sealed partial class WindowRunner
         OpenWindow();
         LogRecorder? recorder = script is null ? null : new LogRecorder();
         Action<string> log = GameSession.LogTo(output, recorder);
+        AlsaErrors.Silence();
         IAudioOutput audio = RaylibAudioOutput.Create(log);
         IClock clock = MakeClock();
 
@@ -63,7 +64,7 @@ internal sealed partial class WindowRunner
             using PlayRecorder? recording = Recording.Start(_options, world, _clockStart);
             ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
             RunFrames(world, renderer, audio as RaylibAudioOutput, player, recording, stop);
-            int code = HeadlessRunner.Finish(world, player, _error);
+            int code = HeadlessRunner.Finish(world, player, _error, stop);
             return WriteScreenshot(renderer) ? code : ExitCodes.StartupError;
         }
         finally
