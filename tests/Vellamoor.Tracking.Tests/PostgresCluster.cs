@@ -63,14 +63,14 @@ public sealed class PostgresCluster : IDisposable
 
     /// <summary>
     /// A temporary folder of the cluster's own. Run as root, the server's user must reach it, so a temporary area
-    /// below a folder closed to others (such as root's home) is passed over for the system's /tmp.
+    /// below a folder closed to others (such as root's home) is refused with a clear message.
     /// </summary>
     private static string NewFolder()
     {
         string area = Path.GetTempPath();
         if (Environment.IsPrivilegedProcess && !OpenToOthers(area))
         {
-            area = "/tmp";
+            throw new InvalidOperationException($"The temporary folder {area} is closed to the postgres user; point TMPDIR at one it can enter.");
         }
 
         string folder = Path.Combine(area, "vellamoor-pg-" + Guid.NewGuid().ToString("N")[..12]);
