@@ -58,7 +58,7 @@ internal sealed partial class WindowRunner
             world.Services.Set<IScreenCapture>(new WindowScreenCapture(renderer));
             world.Services.Set<ILinkLauncher>(new Services.DesktopLinkLauncher());
             ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
-            RunFrames(world, renderer, audio as RaylibAudioOutput, player, stop);
+            RunFrames(world, renderer, player, stop);
             int code = HeadlessRunner.Finish(world, player, _error);
             return WriteScreenshot(renderer) ? code : ExitCodes.StartupError;
         }
@@ -107,7 +107,7 @@ internal sealed partial class WindowRunner
         }
     }
 
-    private void RunFrames(World world, SceneRenderer renderer, RaylibAudioOutput? audio, ScriptPlayer? player, StopSignal stop)
+    private void RunFrames(World world, SceneRenderer renderer, ScriptPlayer? player, StopSignal stop)
     {
         long frames = 0;
         bool reported = !_options.ReportFirstFrame;
@@ -123,7 +123,6 @@ internal sealed partial class WindowRunner
 
             float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
             world.Step(dt, pointer);
-            audio?.Update();
             renderer.Render(world);
             Raylib.BeginDrawing();
             renderer.Present(box);
