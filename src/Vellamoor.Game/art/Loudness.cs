@@ -66,16 +66,20 @@ public static class Loudness
         return Lufs(kept.Average());
     }
 
-    /// <summary>The share of the signal's energy between two frequencies (second-order band edges), 0..1.</summary>
+    /// <summary>The share of the signal's energy between two frequencies (fourth-order band edges), 0..1.</summary>
     public static double BandShare(ReadOnlySpan<float> samples, int rate, double low, double high)
     {
-        var highPass = Biquad.HighPass(low, rate);
-        var lowPass = Biquad.LowPass(high, rate);
+        Biquad[] stages = [Biquad.HighPass(low, rate), Biquad.HighPass(low, rate), Biquad.LowPass(high, rate), Biquad.LowPass(high, rate)];
         double inside = 0;
         double total = 0;
         foreach (float s in samples)
         {
-            double band = lowPass.Next(highPass.Next(s));
+            double band = s;
+            foreach (Biquad stage in stages)
+            {
+                band = stage.Next(band);
+            }
+
             inside += band * band;
             total += (double)s * s;
         }
