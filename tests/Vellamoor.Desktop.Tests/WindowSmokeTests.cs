@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vellamoor.Desktop.Tests;
 
 /// <summary>The built game in a real window, as a separate process so no GL ever runs inside the test runner.</summary>
@@ -32,29 +30,6 @@ public class WindowSmokeTests
         Assert.True(File.Exists(folder.File("data/prefs.json")));
     }
 
-    private static (int Code, string Output, string Error) RunGame(params string[] args)
-    {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vellamoor.dll"));
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not finish its frames");
-        }
-
-        return (process.ExitCode, output.Result, error.Result);
-    }
+    private static (int Code, string Output, string Error) RunGame(params string[] args) =>
+        WindowGame.Run(new Dictionary<string, string>(), TimeSpan.FromMinutes(2), args);
 }
