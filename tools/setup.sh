@@ -9,7 +9,10 @@ packages=(
     xvfb xauth fontconfig fonts-quicksand fonts-dejavu-core
     libx11-6 libx11-xcb1 libxrandr2 libxinerama1 libxcursor1 libxi6 libxext6 libxrender1 libxxf86vm1
     libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libasound2
+    # The listening test's private sound server and its tools.
     pulseaudio pulseaudio-utils
+    # Packaging and its checks (tools/package.sh and its tests).
+    dpkg-dev lintian desktop-file-utils zip
 )
 
 missing=()

@@ -20,10 +20,12 @@ internal sealed class GameCommandLine
     private readonly Option<string?> _dataDir = new("--data-dir") { Description = "Folder for the saved progress and every file the game writes.", HelpName = "DIR" };
     private readonly Option<int?> _frames = new("--frames") { Description = "Stop after this many frames.", HelpName = "N" };
     private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (window only).", HelpName = "FILE" };
-    private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Audio:Music=false.", HelpName = "KEY=VALUE" };
+    private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Witches:StartingFill=0.9.", HelpName = "KEY=VALUE" };
     private readonly Option<bool> _reportFirstFrame = new("--report-first-frame") { Description = "Print the milliseconds from process start to the first shown frame on standard error." };
-    private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first (for example MainScene).", HelpName = "NAME" };
+    private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first, e.g. --scene MainScene.", HelpName = "NAME" };
     private readonly Option<(int Width, int Height)?> _window = new("--window") { Description = "The window's starting size.", HelpName = "WIDTHxHEIGHT" };
+    private readonly Option<bool> _version = new("--version") { Description = "Print the game's version and exit." };
+    private readonly Option<string?> _exportIcons = new("--export-icons") { Description = "Write the game's icon as PNG files in every packaged size into DIR, then exit (needs a display).", HelpName = "DIR" };
 
     public GameCommandLine(Func<string, string?> environment)
     {
@@ -38,14 +40,26 @@ internal sealed class GameCommandLine
         _screenshot.Validators.Add(ValidateScreenshot);
         _dataDir.Validators.Add(r => ValidatePath(r, "--data-dir"));
         _script.Validators.Add(r => ValidatePath(r, "--script"));
+        _exportIcons.Validators.Add(r => ValidatePath(r, "--export-icons"));
 
         Root = new RootCommand("Vellamoor, a cosy witch's-kitchen game for small hands.")
         {
-            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene,
+            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene, _exportIcons, _version,
         };
+
+        // The parser's own version option reads the entry assembly, which is not the game under a test runner.
+        foreach (Option builtIn in Root.Options.OfType<VersionOption>().ToList())
+        {
+            Root.Options.Remove(builtIn);
+        }
     }
 
     public RootCommand Root { get; }
+
+    /// <summary>The game's version, as the packages and the tracking reports carry it.</summary>
+    public static string Version =>
+        typeof(GameCommandLine).Assembly.GetCustomAttributes(typeof(System.Reflection.AssemblyInformationalVersionAttribute), false)
+            is [System.Reflection.AssemblyInformationalVersionAttribute attribute, ..] ? attribute.InformationalVersion : "0.0.0";
 
     /// <summary>Parses and runs; returns the process exit code.</summary>
     public static int Run(string[] args, TextWriter output, TextWriter error, Func<string, string?> environment, IGameRunner runner)
@@ -63,6 +77,12 @@ internal sealed class GameCommandLine
 
             error.WriteLine("Run with --help to see the options.");
             return 1;
+        }
+
+        if (parsed.GetValue(commandLine._version))
+        {
+            output.WriteLine(Version);
+            return 0;
         }
 
         return parsed.Invoke(new InvocationConfiguration { Output = output, Error = error, EnableDefaultExceptionHandler = false });
@@ -93,6 +113,7 @@ internal sealed class GameCommandLine
             ReportFirstFrame = r.GetValue(_reportFirstFrame),
             WindowSize = r.GetValue(_window),
             FirstScene = r.GetValue(_scene),
+            ExportIconsFolder = r.GetValue(_exportIcons) is { } icons ? Path.GetFullPath(icons) : null,
         };
     }
 

@@ -25,6 +25,9 @@ internal sealed record LaunchOptions
     /// <summary>The window's starting size in pixels; null picks one that fits the monitor.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 
+    /// <summary>Where to write the icon's PNG files instead of playing; null to play.</summary>
+    public string? ExportIconsFolder { get; init; }
+
     public string StoreFile => Path.Combine(DataDirectory, "prefs.json");
 
     public string UserSettingsFile => Path.Combine(DataDirectory, "settings.json");

@@ -34,6 +34,11 @@ internal sealed class DesktopRunner : IGameRunner
             return ExitCodes.StartupError;
         }
 
+        if (options.ExportIconsFolder is { } iconFolder)
+        {
+            return IconExport.Run(iconFolder, output, error);
+        }
+
         using var stop = new StopSignal();
         try
         {

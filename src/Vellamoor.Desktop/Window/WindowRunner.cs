@@ -23,11 +23,13 @@ internal sealed partial class WindowRunner
     private readonly LaunchOptions _options;
     private readonly TextWriter _error;
     private readonly WindowInput _input = new();
+    private readonly WindowKeeper _keeper;
 
     private WindowRunner(LaunchOptions options, TextWriter error)
     {
         _options = options;
         _error = error;
+        _keeper = new WindowKeeper(Path.Combine(options.DataDirectory, WindowPlacement.FileName));
     }
 
     public static int Run(LaunchOptions options, Script? script, TextWriter output, TextWriter error, StopSignal stop) =>
@@ -67,6 +69,7 @@ internal sealed partial class WindowRunner
             renderer?.Dispose();
             font?.Dispose();
             (audio as IDisposable)?.Dispose();
+            _keeper.Save();
             Raylib.CloseWindow();
         }
     }
@@ -81,7 +84,10 @@ internal sealed partial class WindowRunner
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
-        if (_options.WindowSize is null)
+        AppIcon.SetOnWindow(_error);
+
+        // A size asked for on the command line wins; else the window opens as the player left it.
+        if (_options.WindowSize is null && !_keeper.Restore())
         {
             FitToMonitor();
         }
@@ -134,6 +140,7 @@ internal sealed partial class WindowRunner
                 ReportFirstFrame();
             }
 
+            _keeper.Track();
             frames++;
             if (_options.Frames is { } limit && frames >= limit)
             {

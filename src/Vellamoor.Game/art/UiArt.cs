@@ -89,7 +89,8 @@ public static partial class UiArt
     {
         float c = size / 2f;
         float border = MathF.Max(6f, size * 0.05f);
-        float r = (size / 2f) - border - (size * 0.03f);
+        // Room for the drop shadow below: the whole button stays inside its picture.
+        float r = (size / 2f) - border - (size * 0.04f);
         p.Circle(c, c + (size * 0.035f), r + border, new Color(0.05f, 0f, 0.1f, 0.3f));
         p.Circle(c, c, r + border, color.Darker(0.5f));
         p.Circle(c, c, r, color.Darker(0.82f));

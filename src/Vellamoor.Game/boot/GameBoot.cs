@@ -1,5 +1,6 @@
 using System.Reflection;
 using Microsoft.Extensions.Configuration;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Boot;
@@ -14,9 +15,6 @@ public sealed record GameLaunch(IConfiguration Configuration, WorldOptions World
 /// <summary>Creates the world with every scene registered and the first one queued, as a fresh process.</summary>
 public static class GameBoot
 {
-    /// <summary>The first scene of the build.</summary>
-    public const string IntroScene = "Intro";
-
     /// <summary>
     /// The world of this process, for the managers' instance accessors (the one place the game reaches the engine
     /// without a behaviour in hand).
@@ -34,7 +32,7 @@ public static class GameBoot
             world.Scenes.Register(scene.Name, w => scene.Build(w, context));
         }
 
-        string first = launch.FirstScene ?? IntroScene;
+        string first = launch.FirstScene ?? SceneNames.Intro;
         world.Scenes.LoadScene(first);
         return world;
     }

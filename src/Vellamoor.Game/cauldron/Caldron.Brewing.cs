@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellamoor.Game.Extras;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Cauldron;
@@ -33,13 +34,13 @@ public sealed partial class Caldron
     {
         FormRecipeKey();
         yield return Wait.Seconds(6f);
-        if (InScene(TutorialScene))
+        if (InScene(SceneNames.WitchesTutorial))
         {
             // The tutorial behaviour on the holder takes its step; a holder without one ignores it.
             MessageDispatch.SendMessage(World.Find("TutorialHolder")!, "ChangeStateOfTutorial", requireReceiver: false);
         }
 
-        if (InScene(WitchesScene))
+        if (InScene(SceneNames.Witches))
         {
             while (!gameActive)
             {
@@ -72,7 +73,7 @@ public sealed partial class Caldron
             }
         }
 
-        if (InScene(WitchesScene))
+        if (InScene(SceneNames.Witches))
         {
             pauseButton!.SetActive(true);
         }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vellamoor.Game.Extras;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Cauldron;
@@ -27,7 +28,7 @@ public sealed partial class Caldron
         Background = World.Find("BackgroundHolder/AnimationHolder/Background")!.GetComponent<Image>();
         MouseEyes = CanvasChild("BackgroundHolder/AnimationHolder/Background/MouseLid");
 
-        if (InScene(WitchesScene))
+        if (InScene(SceneNames.Witches))
         {
             bool videoReady = false;
             CheckExtraIngredientVideo(ref videoReady);
@@ -86,7 +87,7 @@ public sealed partial class Caldron
         if (indexOfItemsInCaldron >= 2)
         {
             canAddIngredients = false;
-            if (InScene(WitchesScene))
+            if (InScene(SceneNames.Witches))
             {
                 pauseButton!.SetActive(false);
             }

@@ -12,9 +12,6 @@ namespace Vellamoor.Game.Cauldron;
 [ProcessState]
 public sealed partial class Caldron : Behaviour, IDropHandler
 {
-    public const string WitchesScene = "Witches";
-    public const string TutorialScene = "WitchesTutorial";
-
     /// <summary>Indices of the ingredients dropped since the last brew began, in drop order.</summary>
     public static List<int> ListOfIngredientsInCladron = [];
 

@@ -106,7 +106,7 @@ public sealed partial class DragHandeler : IBeginDragHandler, IDragHandler, IEnd
         if (inCaldron)
         {
             PutBackAfterDrop();
-            if (World.Scenes.ActiveSceneName == "WitchesTutorial")
+            if (World.Scenes.ActiveSceneName == SceneNames.WitchesTutorial)
             {
                 World.Find("TutorialHolder")!.GetComponent<Tutorial>()!.ChangeStateOfTutorial();
             }

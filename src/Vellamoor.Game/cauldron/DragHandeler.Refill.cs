@@ -1,5 +1,5 @@
 using System.Globalization;
-using Vellamoor.Game.Art;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Cauldron;
@@ -18,8 +18,8 @@ public sealed partial class DragHandeler
         seconds50 = 6,
     }
 
-    /// <summary>The picture of a watch-video button while no video can be offered.</summary>
-    public static readonly Sprite LockedVideoPicture = UiArt.RoundButton(Icon.Padlock, Palette.CardEdge, 90);
+    /// <summary>The picture of the watch-video button while no video can be offered; the shelf's builder hands it in.</summary>
+    public Sprite? LockedVideoPicture { get; init; }
 
     /// <summary>
     /// The stock levels of each maximum stock: the bar must be above the fill while the stock is at most the given
@@ -95,10 +95,14 @@ public sealed partial class DragHandeler
 
         // With no ad network to ask there is no video: the button shows its locked picture.
         Log("VIDEO IS NOT READY 5");
-        if (World.Scenes.ActiveSceneName == "Witches")
+        if (World.Scenes.ActiveSceneName == SceneNames.Witches)
         {
-            WatchVideo!.GetChild(0).GetComponent<Image>()!.sprite = LockedVideoPicture;
-            WatchVideo.SetActive(true);
+            if (LockedVideoPicture is not null)
+            {
+                WatchVideo!.GetChild(0).GetComponent<Image>()!.sprite = LockedVideoPicture;
+            }
+
+            WatchVideo!.SetActive(true);
         }
     }
 

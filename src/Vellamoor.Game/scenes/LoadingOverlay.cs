@@ -13,10 +13,6 @@ public static class LoadingOverlay
 {
     public const float SlideSeconds = 0.6f;
 
-    public static readonly Sprite Curtain = new("loading-curtain", 960, 540, CurtainArt.DrawCurtain);
-
-    public static readonly Sprite Spinner = new("loading-spinner", 200, 200, CurtainArt.DrawSpinner);
-
     public static AnimatorController Controller(bool startDeparting)
     {
         float h = 1080f;
@@ -41,8 +37,8 @@ public static class LoadingOverlay
         GameObject overlay = Ui.Stretch(canvas, "LoadingMenu");
         GameObject holder = Ui.Stretch(overlay, "AnimationHolder");
         GameObject curtain = Ui.Stretch(holder, "Curtain");
-        Ui.ImageOn(curtain, Curtain);
-        Ui.Image(curtain, "Spinner", Spinner, new Vector2(0f, -40f)).raycastTarget = false;
+        Ui.ImageOn(curtain, ScaffoldArt.Curtain);
+        Ui.Image(curtain, "Spinner", ScaffoldArt.Spinner, new Vector2(0f, -40f)).raycastTarget = false;
         holder.AddComponent<Animator>().runtimeAnimatorController = Controller(startDeparting);
         holder.AddComponent<AnimEvents>();
         overlay.SetActive(startDeparting);

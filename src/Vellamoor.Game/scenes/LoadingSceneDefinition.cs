@@ -7,11 +7,11 @@ namespace Vellamoor.Game.Scenes;
 /// <summary>The transit scene: the loading curtain stays down while it waits one second, then the target loads.</summary>
 public sealed class LoadingSceneDefinition : ISceneDefinition
 {
-    public string Name => "Loading";
+    public string Name => SceneNames.Loading;
 
     public void Build(World world, GameContext context)
     {
-        SceneScaffold.EnsureSurvivors(world);
+        SceneScaffold.EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         LoadingOverlay.Build(canvas, startDeparting: false).SetActive(true);

@@ -16,7 +16,7 @@ public sealed class MainSceneDefinition : ISceneDefinition
 {
     public const string DefaultPrivacyPolicyLink = "https://www.vellamoor.example/privacy-policy";
 
-    public string Name => "MainScene";
+    public string Name => SceneNames.MainScene;
 
     public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.Menu;
 using Vellamoor.Game.Boot;
 using Vellamoor.Game.Extras;
 using Vellamoor.Game.Shell;
@@ -21,7 +22,7 @@ public static class SceneScaffold
     /// </summary>
     public static MenuManager Build(World world, GameContext context, Action<GameObject, MenuManager> content, bool overlayDeparts = false)
     {
-        EnsureSurvivors(world);
+        EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         MenuManager menu = canvas.AddComponent<MenuManager>();
@@ -42,7 +43,7 @@ public static class SceneScaffold
     }
 
     /// <summary>The managers that live from their first scene to the end of the process, made when missing.</summary>
-    public static void EnsureSurvivors(World world)
+    public static void EnsureSurvivors(World world, GameContext context)
     {
         if (world.FindObjectOfType<GlobalVariables>() is null)
         {
@@ -53,10 +54,9 @@ public static class SceneScaffold
         {
             SoundRig.Build(world);
         }
-    }
 
-    private static readonly Sprite MessageBox = new("message-box", 840, 240, p =>
-        p.OutlinedRoundedRect(6, 6, 828, 228, 36, new Color(0.95f, 0.88f, 0.76f, 1f), 4f));
+        TrackingRig.EnsureBuilt(world, context);
+    }
 
     private static void MessagePopUp(GameObject popUps, MenuManager menu)
     {
@@ -65,7 +65,7 @@ public static class SceneScaffold
         Ui.Label(header, "TextHeader", "", Vector2.Zero, new Vector2(900f, 120f), 64f, Palette.Ink).outlineColor = Color.clear;
         GameObject content = Ui.Node(body, "ContentHolder", new Vector2(0f, 20f), new Vector2(840f, 240f));
         GameObject textBg = Ui.Stretch(content, "TextBG");
-        Ui.ImageOn(textBg, MessageBox).raycastTarget = false;
+        Ui.ImageOn(textBg, ScaffoldArt.MessageBox).raycastTarget = false;
         Text message = Ui.Label(textBg, "TextMessage", "", Vector2.Zero, new Vector2(780f, 210f), 44f, Palette.Ink);
         message.outlineColor = Color.clear;
         Panels.IconButton(body, "ButtonClose", Icon.Check, Palette.Teal, new Vector2(0f, -190f), 150, () => menu.ClosePopUpMenu(popUp));

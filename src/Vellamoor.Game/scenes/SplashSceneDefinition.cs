@@ -10,11 +10,11 @@ namespace Vellamoor.Game.Scenes;
 /// <summary>The splash: the valley, the title and a golden progress bar "ProgressBar/ProgressSprite".</summary>
 public sealed class SplashSceneDefinition : ISceneDefinition
 {
-    public string Name => "Splash";
+    public string Name => SceneNames.Splash;
 
     public void Build(World world, GameContext context)
     {
-        SceneScaffold.EnsureSurvivors(world);
+        SceneScaffold.EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), MenuArt.Valley).raycastTarget = false;

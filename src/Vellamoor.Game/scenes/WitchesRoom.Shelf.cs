@@ -47,6 +47,7 @@ public static partial class WitchesRoom
             maxItemState = stock,
             percentOfItemsNumber = stock == 0 ? 0f : 100 / stock,
             timeToFill = refill,
+            LockedVideoPicture = WitchesArtExtras.LockedVideo,
         });
         Image overlay = Ui.Image(item.gameObject, "Overlay", picture, Vector2.Zero, new Vector2(150f, 150f));
         overlay.type = ImageType.Filled;

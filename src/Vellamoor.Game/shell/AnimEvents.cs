@@ -6,7 +6,7 @@ namespace Vellamoor.Game.Shell;
 public sealed partial class AnimEvents : Behaviour
 {
     /// <summary>Loads the transit scene.</summary>
-    public void LoadScene() => World.Scenes.LoadScene("Loading");
+    public void LoadScene() => World.Scenes.LoadScene(SceneNames.Loading);
 
     /// <summary>Hides the whole overlay: the parent of the object that carries this receiver.</summary>
     public void LoadingTurnOffObject() => gameObject.parent?.SetActive(false);

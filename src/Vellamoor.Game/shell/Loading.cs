@@ -15,10 +15,10 @@ public sealed class Loading : Behaviour
         bool forward = GlobalVariables.loadSceneForward;
         string? name = number switch
         {
-            0 => "MainScene",
-            1 => forward && !World.Store.HasKey(StoreKeys.TutorialPassed) ? "WitchesTutorial" : "Witches",
-            2 => "GamePlay",
-            3 => "PrinceSelection",
+            0 => SceneNames.MainScene,
+            1 => forward && !World.Store.HasKey(StoreKeys.TutorialPassed) ? SceneNames.WitchesTutorial : SceneNames.Witches,
+            2 => SceneNames.GamePlay,
+            3 => SceneNames.PrinceSelection,
             _ => null,
         };
 
@@ -26,7 +26,7 @@ public sealed class Loading : Behaviour
         {
             // A control with a wrong number must not strand the player in the transit scene.
             Log("Loading: no scene has the number " + number + "; going to the main menu");
-            name = "MainScene";
+            name = SceneNames.MainScene;
         }
 
         nameOfScene = name;

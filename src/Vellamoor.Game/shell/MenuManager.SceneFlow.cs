@@ -25,7 +25,13 @@ public sealed partial class MenuManager
     /// <summary>Shows the overlay covering the screen; it stores no scene number.</summary>
     public void StartLoading() => PlayOverlay("Arriving");
 
-    public void LoadScene(string levelName)
+    /// <summary>Loads a scene by name at the start of the next frame; a missing or unknown name is logged, not thrown.</summary>
+    public void LoadScene(string levelName) => TryLoad(levelName, name => World.Scenes.LoadScene(name));
+
+    /// <summary>Loads a scene by name in the background; a missing or unknown name is logged, not thrown.</summary>
+    public void LoadSceneAsync(string levelName) => TryLoad(levelName, name => World.Scenes.LoadSceneAsync(name));
+
+    private void TryLoad(string levelName, Action<string> load)
     {
         if (string.IsNullOrEmpty(levelName))
         {
@@ -35,27 +41,9 @@ public sealed partial class MenuManager
 
         try
         {
-            World.Scenes.LoadScene(levelName);
+            load(levelName);
         }
-        catch (Exception e)
-        {
-            Log("Can't load scene: " + e.Message);
-        }
-    }
-
-    public void LoadSceneAsync(string levelName)
-    {
-        if (string.IsNullOrEmpty(levelName))
-        {
-            Log("Can't load scene: Level name to set");
-            return;
-        }
-
-        try
-        {
-            World.Scenes.LoadSceneAsync(levelName);
-        }
-        catch (Exception e)
+        catch (ArgumentException e)
         {
             Log("Can't load scene: " + e.Message);
         }

@@ -18,7 +18,7 @@ public sealed partial class MenuManager : Behaviour
     /// <summary>The rate pop-up, found when the main menu starts.</summary>
     public GameObject? ratePopUp;
 
-    private static readonly string[] ScenesWithoutStartMenu = ["MapScene", "Witches", "WitchesTutorial", "PrinceSelection"];
+    private static readonly string[] ScenesWithoutStartMenu = [SceneNames.MapScene, SceneNames.Witches, SceneNames.WitchesTutorial, SceneNames.PrinceSelection];
 
     protected override void Awake()
     {
@@ -27,7 +27,7 @@ public sealed partial class MenuManager : Behaviour
 
         switch (World.Scenes.ActiveSceneName)
         {
-            case "MainScene":
+            case SceneNames.MainScene:
                 SoundManager.Instance!.Play_GameplayMusic();
                 if (!GlobalVariables.loadSceneForward)
                 {
@@ -35,7 +35,7 @@ public sealed partial class MenuManager : Behaviour
                 }
 
                 break;
-            case "GamePlay":
+            case SceneNames.GamePlay:
                 CheckVideoReward(9);
                 if (GlobalVariables.loadSceneForward)
                 {
@@ -50,7 +50,7 @@ public sealed partial class MenuManager : Behaviour
                 ChangeCurrentDress(0);
                 ChangeCurrentShoes(0);
                 break;
-            case "PrinceSelection":
+            case SceneNames.PrinceSelection:
                 CheckVideoReward(8);
                 break;
         }
@@ -59,7 +59,7 @@ public sealed partial class MenuManager : Behaviour
     protected override void Start()
     {
         string scene = World.Scenes.ActiveSceneName;
-        if (scene == "MainScene")
+        if (scene == SceneNames.MainScene)
         {
             ratePopUp = gameObject.Find("PopUps/PopUpRate");
         }
@@ -74,7 +74,7 @@ public sealed partial class MenuManager : Behaviour
             ShowMenu(currentMenu!.gameObject);
         }
 
-        if (scene == "MainScene" && GlobalVariables.numberOfStart >= 2)
+        if (scene == SceneNames.MainScene && GlobalVariables.numberOfStart >= 2)
         {
             RateTrigger();
         }

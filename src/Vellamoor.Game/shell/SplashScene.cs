@@ -12,7 +12,7 @@ public sealed class SplashScene : Behaviour
 
     protected override void Start()
     {
-        sceneToLoad = "MainScene";
+        sceneToLoad = SceneNames.MainScene;
         progressBar = World.Find("ProgressBar/ProgressSprite")!.GetComponent<Image>();
         appStartedNumber = World.Store.HasKey(StoreKeys.AppStartedNumber) ? World.Store.GetInt(StoreKeys.AppStartedNumber) + 1 : 1;
         World.Store.SetInt(StoreKeys.AppStartedNumber, appStartedNumber);

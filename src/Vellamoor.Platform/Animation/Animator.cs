@@ -73,10 +73,7 @@ public sealed partial class Animator : Behaviour, IEvaluated
     public bool GetBool(string name) => GetValue(name) > 0.5f;
     public void SetInteger(string name, int value) => SetValue(name, value);
     public int GetInteger(string name) => (int)GetValue(name);
-    public void SetFloat(string name, float value) => SetValue(name, value);
-    public float GetFloat(string name) => GetValue(name);
     public void SetTrigger(string name) => SetValue(name, 1f);
-    public void ResetTrigger(string name) => SetValue(name, 0f);
 
     private void SetValue(string name, float value)
     {

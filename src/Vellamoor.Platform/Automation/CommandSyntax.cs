@@ -9,6 +9,7 @@ internal sealed record CommandSyntax(string Usage, ArgumentKind[] Fixed, bool Mo
     public static readonly IReadOnlyDictionary<string, CommandSyntax> All = new Dictionary<string, CommandSyntax>(StringComparer.Ordinal)
     {
         ["wait"] = new("wait SECONDS", [ArgumentKind.Seconds]),
+        ["wait-scene"] = new("wait-scene NAME SECONDS", [T, ArgumentKind.Seconds]),
         ["frames"] = new("frames N", [ArgumentKind.Count]),
         ["tap"] = new("tap PATH", [T]),
         ["drag"] = new("drag FROM TO", [T, T]),

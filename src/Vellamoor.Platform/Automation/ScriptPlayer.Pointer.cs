@@ -20,6 +20,22 @@ public sealed partial class ScriptPlayer
         }
     }
 
+    /// <summary>Runs frames until the scene is the active one; an assertion failure when it has not come in time.</summary>
+    private IEnumerator<PointerState> WaitForScene(ScriptCommand command, string scene, double seconds)
+    {
+        double until = _world.Time.unscaledTime + seconds - 1e-9;
+        while (_world.Scenes.ActiveSceneName != scene)
+        {
+            if (_world.Time.unscaledTime >= until)
+            {
+                throw new ScriptException(command.Line, ScriptException.AssertionFailed,
+                    $"expected scene \"{scene}\" within {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} s, got \"{_world.Scenes.ActiveSceneName}\"");
+            }
+
+            yield return Held();
+        }
+    }
+
     private IEnumerator<PointerState> CountFrames(int count)
     {
         for (int i = 0; i < count; i++)

@@ -59,15 +59,15 @@ public sealed partial class ScriptPlayer
         {
             if (_frames is not null)
             {
-                if (_frames.MoveNext())
+                if (NextFrameOfCommand())
                 {
-                    _pointer = _frames.Current;
                     pointer = _pointer;
                     return true;
                 }
 
                 _frames.Dispose();
                 _frames = null;
+                continue;
             }
 
             if (_next >= _script.Commands.Count)
@@ -83,14 +83,38 @@ public sealed partial class ScriptPlayer
             }
             catch (ScriptException e)
             {
-                ExitCode = e.ExitCode;
-                FailureMessage = e.Message;
-                IsOver = true;
+                Fail(e);
             }
         }
 
         pointer = _pointer with { Scroll = 0f };
         return false;
+    }
+
+    /// <summary>Advances the running command by one frame; false when it is done or failed on the way.</summary>
+    private bool NextFrameOfCommand()
+    {
+        try
+        {
+            if (_frames!.MoveNext())
+            {
+                _pointer = _frames.Current;
+                return true;
+            }
+        }
+        catch (ScriptException e)
+        {
+            Fail(e);
+        }
+
+        return false;
+    }
+
+    private void Fail(ScriptException e)
+    {
+        ExitCode = e.ExitCode;
+        FailureMessage = e.Message;
+        IsOver = true;
     }
 
     /// <summary>Carries out one command; a command that takes frames returns them, one pointer each.</summary>
@@ -102,6 +126,9 @@ public sealed partial class ScriptPlayer
             case "wait":
                 ScriptValues.TryParseSeconds(a[0], out double seconds);
                 return WaitFrames(seconds);
+            case "wait-scene":
+                ScriptValues.TryParseSeconds(a[1], out double most);
+                return WaitForScene(command, a[0], most);
             case "frames":
                 ScriptValues.TryParseCount(a[0], out int count);
                 return CountFrames(count);

@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -128,6 +127,4 @@ public abstract class Behaviour
     public GameObject? Find(string nameOrPath) => World.Find(nameOrPath);
 
     public T? FindObjectOfType<T>() where T : class => World.FindObjectOfType<T>();
-
-    internal static IEnumerator EmptyRoutine() { yield break; }
 }

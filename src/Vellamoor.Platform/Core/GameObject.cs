@@ -62,8 +62,6 @@ public sealed class GameObject
         return _children[index];
     }
 
-    public int GetSiblingIndex() => parent?._children.IndexOf(this) ?? World.RootIndexOf(this);
-
     /// <summary>Moves this object to the end of its parent's children, so it draws (and takes rays) on top.</summary>
     public void SetAsLastSibling()
     {

@@ -33,7 +33,6 @@ public sealed class SceneManager
 
     private readonly World _world;
     private readonly Dictionary<string, SceneBuilder> _builders = new(StringComparer.Ordinal);
-    private readonly List<string> _buildOrder = [];
     private readonly List<AsyncOperation> _background = [];
     private string? _queued;
     private string? _building;
@@ -43,8 +42,6 @@ public sealed class SceneManager
     /// <summary>The name of the scene loaded last; "" before any load.</summary>
     public string ActiveSceneName { get; private set; } = "";
 
-    public IReadOnlyList<string> SceneNames => _buildOrder;
-
     /// <summary>Invoked after a scene's objects have woken and before they start.</summary>
     public event Action<string>? SceneLoaded;
 
@@ -52,15 +49,8 @@ public sealed class SceneManager
 
     public void Register(string name, SceneBuilder builder)
     {
-        if (!_builders.ContainsKey(name))
-        {
-            _buildOrder.Add(name);
-        }
-
         _builders[name] = builder;
     }
-
-    public bool IsRegistered(string name) => _builders.ContainsKey(name);
 
     /// <summary>Queues the scene for the start of the next frame; an unknown name throws at once.</summary>
     public void LoadScene(string name)

@@ -3,7 +3,6 @@ namespace Vellamoor.Platform;
 public sealed partial class World
 {
     private readonly List<Behaviour> _evaluated = [];
-    private readonly List<Behaviour> _snapshot = [];
     private readonly List<Action<CapturedImage>> _captureRequests = [];
     private bool _sentInitialPause;
 
@@ -14,6 +13,7 @@ public sealed partial class World
     /// </summary>
     public void Step(float unscaledDelta, in PointerState pointer)
     {
+        NoteMainThreadWork();
         Time.Advance(unscaledDelta);
         if (Clock is VirtualClock virtualClock)
         {
@@ -30,6 +30,7 @@ public sealed partial class World
 
         RunPendingStarts();
         Input.Process(pointer);
+        RunMainThreadWork();
         RunHooks(update: true);
         RunPendingStarts();
         Scheduler.ResumeDue();
@@ -100,8 +101,6 @@ public sealed partial class World
 
         return list;
     }
-
-    internal void RegisterEvaluated(Behaviour b) => _evaluated.Add(b);
 
     private void RunHooks(bool update)
     {

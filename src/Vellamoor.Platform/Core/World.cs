@@ -97,6 +97,4 @@ public sealed partial class World
         _roots.Remove(go);
         go.IsRootInWorld = false;
     }
-
-    internal int RootIndexOf(GameObject go) => _roots.IndexOf(go);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Vellamoor.Game.Cauldron;
+using Vellamoor.Game.Shell;
 using Vellamoor.Game.Tests.Harness;
 using Vellamoor.Platform;
 
@@ -14,7 +15,7 @@ internal sealed class CauldronGame
 
     private ShelfPicker? _picker;
 
-    public CauldronGame(string scene = Caldron.WitchesScene, IPersistentStore? store = null, Action? beforeStart = null, int seed = 1234)
+    public CauldronGame(string scene = SceneNames.Witches, IPersistentStore? store = null, Action? beforeStart = null, int seed = 1234)
     {
         Game = new GameHarness(firstScene: scene, store: store, seed: seed);
         beforeStart?.Invoke();

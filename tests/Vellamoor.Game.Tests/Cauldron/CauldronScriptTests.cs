@@ -1,5 +1,4 @@
 using Vellamoor.Game.Tests.Harness;
-using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Game.Tests.Cauldron;
 
@@ -12,8 +11,6 @@ public sealed class CauldronScriptTests
     {
         var game = new GameHarness();
 
-        (int exitCode, string? message) = ScriptRunner.Run(ScriptFiles.Read(script), game.Host, () => game.Log.Lines);
-
-        Assert.True(exitCode == 0, message);
+        game.Play(ScriptFiles.Read(script));
     }
 }

@@ -26,7 +26,7 @@ public sealed class PotionOutcomeTests
     [InlineData(Lower2, 1, "Stanje -2 currentStateOfCharacter ", -2, "lost")]
     public void A_potion_raises_lowers_wins_or_loses_by_the_state_it_finds(string slots, int state, string label, int steps, string outcome)
     {
-        var round = new CauldronGame(Caldron.TutorialScene);
+        var round = new CauldronGame(SceneNames.WitchesTutorial);
         round.WaitForOverlay();
         round.SetState(state);
 
@@ -70,7 +70,7 @@ public sealed class PotionOutcomeTests
     [InlineData(Raise2, "OVDE 1", 4)]
     public void Raise_by_two_marks_a_raise_and_a_win_apart(string slots, string line, int state)
     {
-        var round = new CauldronGame(Caldron.TutorialScene);
+        var round = new CauldronGame(SceneNames.WitchesTutorial);
         round.WaitForOverlay();
         round.SetState(state);
 

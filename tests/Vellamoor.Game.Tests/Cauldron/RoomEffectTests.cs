@@ -1,5 +1,6 @@
 using Vellamoor.Game.Art.Cauldron;
 using Vellamoor.Game.Cauldron;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Tests.Cauldron;
@@ -12,7 +13,7 @@ public sealed class RoomEffectTests
     [Fact]
     public void Two_background_swaps_bring_the_room_back_but_the_white_cat_stays_remembered()
     {
-        var round = new CauldronGame(Caldron.TutorialScene);
+        var round = new CauldronGame(SceneNames.WitchesTutorial);
         round.WaitForOverlay();
         Caldron c = round.Caldron;
 
@@ -47,7 +48,7 @@ public sealed class RoomEffectTests
     [Fact]
     public void A_positive_poof_in_the_first_room_brings_the_cat_and_the_cage_sparkle()
     {
-        var round = new CauldronGame(Caldron.TutorialScene);
+        var round = new CauldronGame(SceneNames.WitchesTutorial);
         round.WaitForOverlay();
 
         round.DropAll("124");
@@ -64,7 +65,7 @@ public sealed class RoomEffectTests
         var seen = new HashSet<string>();
         for (int seed = 1; seed <= 8; seed++)
         {
-            var round = new CauldronGame(Caldron.TutorialScene, seed: seed);
+            var round = new CauldronGame(SceneNames.WitchesTutorial, seed: seed);
             round.WaitForOverlay();
             Caldron c = round.Caldron;
 
@@ -100,7 +101,7 @@ public sealed class RoomEffectTests
         int cageTwice = 0;
         for (int seed = 1; seed <= 16; seed++)
         {
-            var round = new CauldronGame(Caldron.TutorialScene, seed: seed);
+            var round = new CauldronGame(SceneNames.WitchesTutorial, seed: seed);
             round.WaitForOverlay();
             Caldron c = round.Caldron;
 
@@ -141,7 +142,7 @@ public sealed class RoomEffectTests
     [InlineData(0f, 1)]
     public void The_look_follows_the_bar_in_whole_steps_of_0_1667(float fill, int state)
     {
-        var round = new CauldronGame(Caldron.TutorialScene);
+        var round = new CauldronGame(SceneNames.WitchesTutorial);
         round.Caldron.ProgressBar!.fillAmount = fill;
 
         round.Caldron.ChangeProgressBar(true, 0);

@@ -129,7 +129,7 @@ public sealed class RoundEndAndPauseTests
     [Fact]
     public void The_tutorial_round_runs_no_timer_keeps_its_pause_button_while_brewing_and_resumes_without_a_timer()
     {
-        var round = new CauldronGame(Caldron.TutorialScene);
+        var round = new CauldronGame(SceneNames.WitchesTutorial);
         round.WaitForOverlay();
         Caldron c = round.Caldron;
         Assert.True(round.Game.IsActive("FireParticle"));

@@ -1,7 +1,6 @@
 using Vellamoor.Game.Art.DressUp;
 using Vellamoor.Game.Tests.Harness;
 using Vellamoor.Platform;
-using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Game.Tests.DressUp;
 
@@ -12,9 +11,8 @@ public sealed class DressUpScriptTests
     {
         var game = new GameHarness();
 
-        (int exitCode, string? message) = ScriptRunner.Run(ScriptFiles.Read("dressup-dress-and-walk-on.txt"), game.Host, () => game.Log.Lines);
+        game.Play(ScriptFiles.Read("dressup-dress-and-walk-on.txt"));
 
-        Assert.True(exitCode == 0, message);
         Sprite? Picture(string layer) => game.Behaviour<Image>($"Canvas/Princess/Figure/{layer}").sprite;
         Assert.Same(DressUpArt.FrontHair[3], Picture("FrontHair"));
         Assert.Same(DressUpArt.BackHair[3], Picture("BackHair"));

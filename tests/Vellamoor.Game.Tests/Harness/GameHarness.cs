@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Configuration;
 using Vellamoor.Game.Boot;
 using Vellamoor.Platform;
+using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Game.Tests.Harness;
 
@@ -11,13 +12,15 @@ namespace Vellamoor.Game.Tests.Harness;
 public sealed class GameHarness
 {
     public GameHarness(string? firstScene = null, IPersistentStore? store = null, int seed = 1234,
-        DateTime? now = null, IEnumerable<KeyValuePair<string, string?>>? settings = null, float frameTime = HeadlessHost.DefaultFrameTime)
+        DateTime? now = null, IEnumerable<KeyValuePair<string, string?>>? settings = null, float frameTime = HeadlessHost.DefaultFrameTime,
+        Action<World>? services = null)
     {
         Store = store ?? new MemoryStore();
         Clock = new VirtualClock(now ?? new DateTime(2026, 12, 1, 10, 0, 0));
         IConfiguration configuration = new ConfigurationBuilder().AddInMemoryCollection(settings ?? []).Build();
         var options = new WorldOptions { Store = Store, LogSink = Log.Add, Audio = Audio, Clock = Clock, Seed = seed };
         World = GameBoot.Create(new GameLaunch(configuration, options, DataDirectory) { FirstScene = firstScene });
+        services?.Invoke(World);
         Host = new HeadlessHost(World, frameTime);
     }
 
@@ -54,6 +57,42 @@ public sealed class GameHarness
     public void Tap(string path) => Host.Tap(Object(path));
 
     public void Run(double seconds) => Host.Run(seconds);
+
+    /// <summary>Plays an automation script to its end; fails the test with the script's own message unless it exits 0.</summary>
+    public void Play(string script)
+    {
+        (int exitCode, string? message) = ScriptRunner.Run(script, Host, () => Log.Lines);
+        if (exitCode != 0)
+        {
+            throw new Xunit.Sdk.XunitException($"The script ended with exit code {exitCode}: {message}");
+        }
+    }
+
+    /// <summary>
+    /// Runs frames, pausing a moment between them while HTTP requests are on the wire, until the condition holds and
+    /// nothing is in flight; fails the test after the real-time limit.
+    /// </summary>
+    public void RunUntilLanded(Func<bool> condition, double maxRealSeconds = 20)
+    {
+        DateTime until = DateTime.UtcNow.AddSeconds(maxRealSeconds);
+        do
+        {
+            if (World.Web.InFlight > 0)
+            {
+                Thread.Sleep(2);
+            }
+
+            Host.Frame();
+            if (DateTime.UtcNow > until)
+            {
+                throw new Xunit.Sdk.XunitException($"Still waiting after {maxRealSeconds} s; {World.Web.InFlight} requests in flight.");
+            }
+        }
+        while (!condition() || World.Web.InFlight > 0);
+
+        // One more frame so the sequences that waited on the last request write their lines.
+        Host.Frame();
+    }
 
     /// <summary>Names of the clips played so far, in order.</summary>
     public IReadOnlyList<string> PlayedClips => [.. Audio.Played.Select(p => p.Clip)];

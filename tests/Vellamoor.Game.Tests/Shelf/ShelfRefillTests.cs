@@ -1,3 +1,4 @@
+using Vellamoor.Game.Art.Cauldron;
 using Vellamoor.Game.Cauldron;
 using Vellamoor.Game.Shell;
 using Vellamoor.Game.Tests.Harness;
@@ -44,7 +45,7 @@ public sealed class ShelfRefillTests
         Assert.Equal(0f, Fill(game, 1));
         Assert.Equal("0", Text(game, Label(1)));
         Assert.True(game.IsActive(WatchVideo(1)));
-        Assert.Same(DragHandeler.LockedVideoPicture, game.Object(WatchVideo(1) + "/Picture").GetComponent<Image>()!.sprite);
+        Assert.Same(WitchesArtExtras.LockedVideo, game.Object(WatchVideo(1) + "/Picture").GetComponent<Image>()!.sprite);
         Assert.Equal(1, GlobalVariables.nmbOfIngredientToFill);
         Assert.Contains("VIDEO IS NOT READY 5", game.Log.Lines);
 

@@ -1,5 +1,4 @@
 using Vellamoor.Game.Tests.Harness;
-using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Game.Tests.Shelf;
 
@@ -10,8 +9,6 @@ public sealed class ShelfScriptTests
     {
         var game = new GameHarness(firstScene: "Witches");
 
-        (int exitCode, string? message) = ScriptRunner.Run(ScriptFiles.Read("shelf-drag-and-refill.txt"), game.Host, () => game.Log.Lines);
-
-        Assert.True(exitCode == 0, message);
+        game.Play(ScriptFiles.Read("shelf-drag-and-refill.txt"));
     }
 }

@@ -1,5 +1,4 @@
 using Vellamoor.Game.Tests.Harness;
-using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Game.Tests.Shell;
 
@@ -12,8 +11,6 @@ public sealed class ShellScriptTests
     {
         var game = new GameHarness();
 
-        (int exitCode, string? message) = ScriptRunner.Run(ScriptFiles.Read(script), game.Host, () => game.Log.Lines);
-
-        Assert.True(exitCode == 0, message);
+        game.Play(ScriptFiles.Read(script));
     }
 }

@@ -81,6 +81,7 @@ public sealed class ScriptInputTests
     [InlineData("wait 0.5", 30)]
     [InlineData("wait 0", 0)]
     [InlineData("wait 0.01", 1)]
+    [InlineData("wait-scene Tiny 5", 0)]
     [InlineData("frames 3", 3)]
     [InlineData("frames 0", 0)]
     [InlineData("tap Play", 2)]
@@ -95,6 +96,32 @@ public sealed class ScriptInputTests
         Assert.Equal((0, null), tiny.Run(script));
 
         Assert.Equal(frames, tiny.World.Time.frameCount - before);
+    }
+
+    [Fact]
+    public void WaitSceneRunsFramesUntilTheSceneComesAndNoLonger()
+    {
+        var tiny = new TinyWorld();
+        tiny.World.Scenes.Register("Later", w => w.CreateObject("Fresh"));
+        tiny.World.Scenes.LoadSceneAsync("Later");
+        long before = tiny.World.Time.frameCount;
+
+        Assert.Equal((0, null), tiny.Run("wait-scene Later 5\nassert-active Fresh"));
+
+        Assert.Equal(SceneManager.BackgroundLoadFrames + 1, tiny.World.Time.frameCount - before);
+    }
+
+    [Fact]
+    public void WaitSceneFailsAsAnAssertionWhenTheSceneDoesNotComeInTime()
+    {
+        var tiny = new TinyWorld();
+        long before = tiny.World.Time.frameCount;
+
+        (int exitCode, string? message) = tiny.Run("frames 1\nwait-scene Elsewhere 0.5\nframes 100");
+
+        Assert.Equal(4, exitCode);
+        Assert.Equal("script line 2: expected scene \"Elsewhere\" within 0.5 s, got \"Tiny\"", message);
+        Assert.Equal(31, tiny.World.Time.frameCount - before);
     }
 
     [Fact]

@@ -16,7 +16,7 @@ public static partial class CauldronArt
         // Curled body and the tail wrapped round the front.
         p.OutlinedEllipse(148, 136, 94, 46, fur, 6f);
         p.Ellipse(160, 124, 70, 22, fur.Lighter(0.12f));
-        OutlinedCurve(p, V(236, 150), V(250, 186), V(150, 190), V(96, 172), 22, fur);
+        p.OutlinedCurve(V(236, 150), V(250, 186), V(150, 190), V(96, 172), 22, fur);
 
         // Ears, head, face.
         p.OutlinedPolygon([V(34, 96), V(40, 44), V(72, 78)], fur, 7f);
@@ -40,15 +40,15 @@ public static partial class CauldronArt
         else
         {
             // Fast asleep: closed eyes and a little row of z's.
-            Curve(p, V(50, 112), V(56, 120), V(66, 120), V(72, 112), 4, ink.Lighter(0.5f));
-            Curve(p, V(88, 112), V(94, 120), V(104, 120), V(110, 112), 4, ink.Lighter(0.5f));
+            p.Curve(V(50, 112), V(56, 120), V(66, 120), V(72, 112), 4, ink.Lighter(0.5f));
+            p.Curve(V(88, 112), V(94, 120), V(104, 120), V(110, 112), 4, ink.Lighter(0.5f));
             DrawSleepZ(p, 150, 56, 16);
             DrawSleepZ(p, 178, 30, 11);
         }
 
         p.Polygon([V(74, 124), V(84, 124), V(79, 131)], Palette.Pink);
-        Curve(p, V(70, 134), V(74, 140), V(79, 138), V(79, 132), 3, ink.Lighter(0.4f));
-        Curve(p, V(88, 134), V(84, 140), V(79, 138), V(79, 132), 3, ink.Lighter(0.4f));
+        p.Curve(V(70, 134), V(74, 140), V(79, 138), V(79, 132), 3, ink.Lighter(0.4f));
+        p.Curve(V(88, 134), V(84, 140), V(79, 138), V(79, 132), 3, ink.Lighter(0.4f));
         var whisker = white ? Color.Hex("#b8a8c8") : Color.Hex("#c8b8d8");
         p.Line(V(60, 128), V(22, 122), 2.5f, whisker);
         p.Line(V(60, 133), V(24, 138), 2.5f, whisker);
@@ -61,9 +61,9 @@ public static partial class CauldronArt
     private static void DrawSleepZ(IPainter p, float x, float y, float s)
     {
         var c = Color.white.WithAlpha(0.85f);
-        Stroke(p, V(x, y), V(x + s, y), s * 0.3f, c);
-        Stroke(p, V(x + s, y), V(x, y + s), s * 0.3f, c);
-        Stroke(p, V(x, y + s), V(x + s, y + s), s * 0.3f, c);
+        p.Stroke(V(x, y), V(x + s, y), s * 0.3f, c);
+        p.Stroke(V(x + s, y), V(x, y + s), s * 0.3f, c);
+        p.Stroke(V(x, y + s), V(x + s, y + s), s * 0.3f, c);
     }
 
     private static void DrawCage(IPainter p)
@@ -82,8 +82,8 @@ public static partial class CauldronArt
         {
             float x = 36 + (i * 28);
             float top = 118 - (MathF.Sin((i / 6f) * MathF.PI) * 44);
-            Stroke(p, V(x, top), V(x, 282), 9, edge);
-            Stroke(p, V(x, top), V(x, 282), 4, gold);
+            p.Stroke(V(x, top), V(x, 282), 9, edge);
+            p.Stroke(V(x, top), V(x, 282), 4, gold);
         }
 
         p.Ring(120, 150, 84, 96, 180f, 360f, edge);

@@ -30,23 +30,23 @@ public static partial class CauldronArt
         {
             float x = 40 + ((i * 137) % 820);
             float y = 34 + ((i * 71) % 250);
-            Vector2[] bit = Turn([V(x - 9, y - 5), V(x + 9, y - 5), V(x + 9, y + 5), V(x - 9, y + 5)], V(x, y), i * 37f);
+            Vector2[] bit = Shapes.Turn([V(x - 9, y - 5), V(x + 9, y - 5), V(x + 9, y + 5), V(x - 9, y + 5)], V(x, y), i * 37f);
             p.Polygon(bit, confetti[i % confetti.Length]);
         }
 
-        var cauldron = new ScaledPainter(p, 0.5f, new Vector2(60, 330));
+        var cauldron = p.At(new Vector2(60, 330), 0.5f);
         DrawCauldron(cauldron);
-        var brew = new ScaledPainter(p, 0.5f, new Vector2(60 + ((BrewSurfaceCenter.X - 200) * 0.5f), 330 + ((BrewSurfaceCenter.Y - 45) * 0.5f)));
+        var brew = p.At(new Vector2(60 + ((BrewSurfaceCenter.X - 200) * 0.5f), 330 + ((BrewSurfaceCenter.Y - 45) * 0.5f)), 0.5f);
         DrawBrewSurfaceIn(brew, Palette.Pink);
-        DrawWitch(new ScaledPainter(p, 0.74f, new Vector2(310, 36)), 5);
-        DrawCat(new ScaledPainter(p, 0.74f, new Vector2(660, 416)), white: true);
+        DrawWitch(p.At(new Vector2(310, 36), 0.74f), 5);
+        DrawCat(p.At(new Vector2(660, 416), 0.74f), white: true);
 
         p.Star(110, 110, 40, Palette.Gold, 0.48f, 5f);
         p.Star(790, 130, 34, Palette.Gold, 0.48f, 5f);
         p.Heart(770, 330, 44, Palette.Pink);
         p.Heart(180, 300, 34, Palette.Pink);
-        Twinkle(p, 240, 60, 14, Color.white);
-        Twinkle(p, 680, 80, 12, Color.white);
+        p.Twinkle(240, 60, 14, Color.white);
+        p.Twinkle(680, 80, 12, Color.white);
     }
 
     private static void DrawBrewSurfaceIn(IPainter p, Color tint)

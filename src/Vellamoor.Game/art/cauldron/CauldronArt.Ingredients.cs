@@ -78,9 +78,9 @@ public static partial class CauldronArt
         p.Ellipse(75, 98, 46, 26, Color.Hex("#f5dfe0"));
         p.Circle(75, 70, 52, Color.Hex("#fdfaf4"));
         var vein = Color.Hex("#e97a86");
-        Curve(p, V(24, 84), V(34, 82), V(38, 90), V(46, 88), 3, vein);
-        Curve(p, V(126, 60), V(116, 62), V(114, 54), V(106, 58), 3, vein);
-        Curve(p, V(118, 100), V(110, 96), V(108, 104), V(100, 100), 3, vein);
+        p.Curve(V(24, 84), V(34, 82), V(38, 90), V(46, 88), 3, vein);
+        p.Curve(V(126, 60), V(116, 62), V(114, 54), V(106, 58), 3, vein);
+        p.Curve(V(118, 100), V(110, 96), V(108, 104), V(100, 100), 3, vein);
         p.Circle(82, 72, 31, Color.Hex("#1f5fa8"));
         p.Circle(82, 72, 27, Color.Hex("#3b8fe8"));
         p.Circle(82, 76, 17, Color.Hex("#5fb2ff"));
@@ -113,7 +113,7 @@ public static partial class CauldronArt
         p.Circle(30, 58, 4.5f, Color.Hex("#7a4a08"));
         p.Circle(120, 58, 4.5f, Color.Hex("#7a4a08"));
         p.Highlight(26, 66, 5, 14);
-        Twinkle(p, 128, 20, 12, Color.Hex("#fff3b0"));
+        p.Twinkle(128, 20, 12, Color.Hex("#fff3b0"));
     }
 
     private static void DrawEgg(IPainter p)
@@ -154,9 +154,9 @@ public static partial class CauldronArt
     {
         p.Shadow(70, 138, 48, 7);
         var pink = Color.Hex("#ff5fa2");
-        TiltedEllipse(p, 84, 62, 64, 25, -50f, pink);
-        p.Polygon(EllipsePoints(98, 46, 44, 18, -50f), Color.Hex("#a05cf0"));
-        p.Polygon(EllipsePoints(108, 34, 26, 12, -50f), Color.Hex("#2ec4b6"));
+        p.TiltedEllipse(84, 62, 64, 25, -50f, pink);
+        p.Polygon(Shapes.EllipsePoints(98, 46, 44, 18, -50f), Color.Hex("#a05cf0"));
+        p.Polygon(Shapes.EllipsePoints(108, 34, 26, 12, -50f), Color.Hex("#2ec4b6"));
         p.OutlinedCircle(110, 33, 7, Palette.Gold, 3f);
         p.Circle(110, 33, 3.5f, Color.Hex("#3b2157"));
         var barb = pink.Darker(0.7f);
@@ -168,7 +168,7 @@ public static partial class CauldronArt
             p.Line(c, c + V(12, 18), 3, barb);
         }
 
-        OutlinedStroke(p, V(30, 132), V(118, 24), 5, Color.Hex("#fff1d6"));
+        p.OutlinedStroke(V(30, 132), V(118, 24), 5, Color.Hex("#fff1d6"));
         p.Highlight(70, 56, 8, 4);
     }
 
@@ -181,7 +181,7 @@ public static partial class CauldronArt
         p.Polygon(shoe, glass.WithAlpha(0.92f));
         for (int i = 0; i < shoe.Length; i++)
         {
-            Stroke(p, shoe[i], shoe[(i + 1) % shoe.Length], EdgeWidth, edge);
+            p.Stroke(shoe[i], shoe[(i + 1) % shoe.Length], EdgeWidth, edge);
         }
 
         p.Polygon([V(80, 80), V(96, 66), V(114, 54), V(128, 54), V(132, 66), V(118, 80), V(100, 84)], Color.Hex("#8fd2f0"));
@@ -191,7 +191,7 @@ public static partial class CauldronArt
         p.OutlinedPolygon([V(38, 98), V(22, 86), V(24, 108)], Palette.Pink, 3f);
         p.OutlinedPolygon([V(38, 98), V(54, 86), V(52, 108)], Palette.Pink, 3f);
         p.OutlinedCircle(38, 98, 5, Palette.Pink, 2f);
-        Twinkle(p, 60, 60, 11, Color.white);
-        Twinkle(p, 136, 28, 8, Color.white);
+        p.Twinkle(60, 60, 11, Color.white);
+        p.Twinkle(136, 28, 8, Color.white);
     }
 }

@@ -15,20 +15,21 @@ public static partial class CauldronArt
 
     private static void DrawCauldron(IPainter p)
     {
-        // Firelight and logs sit behind and under the pot.
-        p.RadialGradient(280, 410, 200, Palette.Fire.WithAlpha(0.55f), Palette.Fire.WithAlpha(0f));
-        p.Shadow(280, 425, 230, 16);
-        p.Polygon(Turn([V(150, 395), V(380, 395), V(380, 425), V(150, 425)], V(265, 410), -8f), Log.Darker());
-        p.Polygon(Turn([V(155, 399), V(375, 399), V(375, 421), V(155, 421)], V(265, 410), -8f), Log);
-        p.Polygon(Turn([V(180, 398), V(410, 398), V(410, 426), V(180, 426)], V(295, 412), 9f), Log.Darker());
-        p.Polygon(Turn([V(185, 402), V(405, 402), V(405, 422), V(185, 422)], V(295, 412), 9f), Log.Lighter(0.1f));
-        p.OutlinedCircle(408, 427, 9, Color.Hex("#d8a66e"), 4f);
-        p.OutlinedCircle(154, 395, 9, Color.Hex("#d8a66e"), 4f);
-        p.Ellipse(280, 405, 90, 16, Palette.Gold.WithAlpha(0.7f));
-        p.Ellipse(280, 403, 50, 9, Color.Hex("#fff1b0"));
+        // Firelight and logs sit behind and under the pot, all inside the picture so nothing is cut flat.
+        p.Ellipse(280, 400, 270, 38, Palette.Fire.WithAlpha(0.16f));
+        p.Ellipse(280, 402, 200, 28, Palette.Fire.WithAlpha(0.22f));
+        p.Shadow(280, 422, 230, 14);
+        p.Polygon(Shapes.Turn([V(150, 383), V(380, 383), V(380, 413), V(150, 413)], V(265, 398), -8f), Log.Darker());
+        p.Polygon(Shapes.Turn([V(155, 387), V(375, 387), V(375, 409), V(155, 409)], V(265, 398), -8f), Log);
+        p.Polygon(Shapes.Turn([V(180, 386), V(410, 386), V(410, 414), V(180, 414)], V(295, 400), 9f), Log.Darker());
+        p.Polygon(Shapes.Turn([V(185, 390), V(405, 390), V(405, 410), V(185, 410)], V(295, 400), 9f), Log.Lighter(0.1f));
+        p.OutlinedCircle(408, 415, 9, Color.Hex("#d8a66e"), 4f);
+        p.OutlinedCircle(154, 383, 9, Color.Hex("#d8a66e"), 4f);
+        p.Ellipse(280, 393, 90, 16, Palette.Gold.WithAlpha(0.7f));
+        p.Ellipse(280, 391, 50, 9, Color.Hex("#fff1b0"));
 
-        DrawLeg(p, 118, 340, 96, 428);
-        DrawLeg(p, 442, 340, 464, 428);
+        DrawLeg(p, 118, 340, 98, 414);
+        DrawLeg(p, 442, 340, 462, 414);
 
         // The round body, lit green from the brew and warm from the fire below.
         p.OutlinedEllipse(280, 252, 236, 160, Iron, 6f);
@@ -39,7 +40,7 @@ public static partial class CauldronArt
         p.Ellipse(138, 215, 17, 50, new Color(1f, 1f, 1f, 0.35f));
         p.Ellipse(150, 292, 8, 14, new Color(1f, 1f, 1f, 0.22f));
 
-        DrawLeg(p, 280, 392, 280, 434);
+        DrawLeg(p, 280, 392, 280, 416);
 
         // Thick rim with the dark mouth the brew surface covers.
         p.Ellipse(280, 112, 228, 56, Iron.Darker());
@@ -53,9 +54,9 @@ public static partial class CauldronArt
 
     private static void DrawLeg(IPainter p, float x0, float y0, float x1, float y1)
     {
-        OutlinedStroke(p, V(x0, y0), V(x1, y1), 30, Iron);
+        p.OutlinedStroke(V(x0, y0), V(x1, y1), 30, Iron);
         p.OutlinedEllipse(x1, y1 - 2, 24, 10, Iron, 4f);
-        Stroke(p, V(x0 - 6, y0 + 6), V(x1 - 6, y1 - 16), 6, IronLight);
+        p.Stroke(V(x0 - 6, y0 + 6), V(x1 - 6, y1 - 16), 6, IronLight);
     }
 
     // Drawn in light greys so the scene's tint becomes the brew's colour, with the shading kept.

@@ -72,11 +72,11 @@ public static partial class CauldronArt
             p.Circle(x - 1, 88, 2.5f, Color.white);
         }
 
-        Vector2[] lid = Turn([V(10, 40), V(230, 40), V(230, 76), V(10, 76)], V(120, 58), -5f);
+        Vector2[] lid = Shapes.Turn([V(10, 40), V(230, 40), V(230, 76), V(10, 76)], V(120, 58), -5f);
         p.OutlinedPolygon(lid, Color.Hex("#b57636"), 8f);
-        Vector2[] edge = Turn([V(14, 66), V(226, 66), V(226, 74), V(14, 74)], V(120, 58), -5f);
+        Vector2[] edge = Shapes.Turn([V(14, 66), V(226, 66), V(226, 74), V(14, 74)], V(120, 58), -5f);
         p.Polygon(edge, Color.Hex("#8e5a28"));
-        Vector2 knob = Turn([V(120, 30)], V(120, 58), -5f)[0];
+        Vector2 knob = Shapes.Turn([V(120, 30)], V(120, 58), -5f)[0];
         p.OutlinedEllipse(knob.X, knob.Y + 4, 20, 10, Color.Hex("#8e5a28"), 4f);
         p.Highlight(70, 52, 30, 4);
     }
@@ -87,20 +87,20 @@ public static partial class CauldronArt
         p.Shadow(110, 306, 84, 11);
 
         // Three feet, a turned leg, a round top with a cushion and a crystal ball.
-        OutlinedStroke(p, V(110, 250), V(44, 300), 16, wood);
-        OutlinedStroke(p, V(110, 250), V(176, 300), 16, wood);
-        OutlinedStroke(p, V(110, 250), V(110, 304), 16, wood);
+        p.OutlinedStroke(V(110, 250), V(44, 300), 16, wood);
+        p.OutlinedStroke(V(110, 250), V(176, 300), 16, wood);
+        p.OutlinedStroke(V(110, 250), V(110, 304), 16, wood);
         p.OutlinedRoundedRect(96, 150, 28, 110, 12, wood, 5f);
         p.OutlinedEllipse(110, 190, 24, 14, wood.Lighter(0.15f), 4f);
         p.OutlinedEllipse(110, 236, 20, 12, wood.Lighter(0.15f), 4f);
         p.OutlinedEllipse(110, 146, 86, 20, wood, 5f);
         p.Ellipse(110, 142, 78, 13, wood.Lighter(0.25f));
         p.OutlinedEllipse(110, 128, 62, 18, Palette.Pink.Darker(0.8f), 5f);
-        p.RadialGradient(110, 76, 86, Palette.Teal.WithAlpha(0.35f), Palette.Teal.WithAlpha(0f));
+        p.RadialGradient(110, 80, 80, Palette.Teal.WithAlpha(0.35f), Palette.Teal.WithAlpha(0f));
         p.OutlinedCircle(110, 76, 52, Color.Hex("#8fe8f0"), 6f);
         p.Circle(118, 84, 40, Color.Hex("#6fd0e8"));
         p.Circle(122, 88, 16, Color.white.WithAlpha(0.35f));
-        Twinkle(p, 100, 90, 10, Color.white);
+        p.Twinkle(100, 90, 10, Color.white);
         p.Highlight(90, 56, 16, 10);
     }
 }

@@ -66,10 +66,10 @@ public static partial class CauldronArt
         p.OutlinedCircle(mx, my, 36, changed ? Palette.Gold : Palette.Cream, 4f);
         p.Circle(mx - 10, my + 8, 7, (changed ? Palette.Gold : Palette.Cream).Darker(0.85f));
         p.Circle(mx + 12, my - 10, 5, (changed ? Palette.Gold : Palette.Cream).Darker(0.85f));
-        Twinkle(p, x + 44, y + 60, 9, Color.white);
-        Twinkle(p, x + 60, y + 150, 6, Color.white);
-        Twinkle(p, x + 150, y + 170, 7, Color.white);
-        Twinkle(p, x + 90, y + 36, 5, Color.white);
+        p.Twinkle(x + 44, y + 60, 9, Color.white);
+        p.Twinkle(x + 60, y + 150, 6, Color.white);
+        p.Twinkle(x + 150, y + 170, 7, Color.white);
+        p.Twinkle(x + 90, y + 36, 5, Color.white);
 
         // Bars of the frame, then the sill.
         p.Rect(x + (w / 2) - 5, y, 10, h, frame);

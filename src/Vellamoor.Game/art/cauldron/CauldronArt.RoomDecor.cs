@@ -38,9 +38,9 @@ public static partial class CauldronArt
     private static void DrawFlowerPot(IPainter p, float x, float y)
     {
         Color stem = Color.Hex("#3aa35a");
-        Stroke(p, V(x, y - 20), V(x - 14, y - 56), 4, stem);
-        Stroke(p, V(x, y - 20), V(x + 4, y - 64), 4, stem);
-        Stroke(p, V(x, y - 20), V(x + 18, y - 50), 4, stem);
+        p.Stroke(V(x, y - 20), V(x - 14, y - 56), 4, stem);
+        p.Stroke(V(x, y - 20), V(x + 4, y - 64), 4, stem);
+        p.Stroke(V(x, y - 20), V(x + 18, y - 50), 4, stem);
         foreach (var (fx, fy, c) in new[] { (x - 14, y - 58, Palette.Pink), (x + 4, y - 68, Palette.Gold), (x + 18, y - 52, Color.Hex("#c39bff")) })
         {
             for (int i = 0; i < 5; i++)
@@ -83,7 +83,7 @@ public static partial class CauldronArt
         (float X, float Y, float S)[] sparkles = [(300, 200, 9), (470, 170, 12), (640, 210, 8), (880, 320, 10), (40, 330, 9), (360, 300, 7), (600, 320, 8)];
         foreach (var (x, y, s) in sparkles)
         {
-            Twinkle(p, x, y, s, Color.white.WithAlpha(0.9f));
+            p.Twinkle(x, y, s, Color.white.WithAlpha(0.9f));
         }
     }
 }

@@ -42,9 +42,8 @@ public static partial class CauldronArt
 
         // Candy stripes on pink, a lighter top and one shine.
         p.RoundedRect(7, 7, 886, 50, 25, Palette.Pink);
-        for (int i = 0; i < 30; i++)
+        for (float x = 20; x + 14 < 877; x += 32)
         {
-            float x = 20 + (i * 32);
             p.Polygon([V(x, 10), V(x + 14, 10), V(x - 6, 54), V(x - 20, 54)], Palette.Pink.Lighter(0.25f));
         }
 
@@ -87,11 +86,11 @@ public static partial class CauldronArt
                 break;
             case 1:
                 p.RadialGradient(32, 32, 30, white.WithAlpha(0.6f), none);
-                Twinkle(p, 32, 32, 28, white);
-                Twinkle(p, 32, 32, 14, white);
+                p.Twinkle(32, 32, 28, white);
+                p.Twinkle(32, 32, 14, white);
                 break;
             case 2:
-                p.RadialGradient(32, 40, 28, white.WithAlpha(0.45f), none);
+                p.RadialGradient(32, 38, 26, white.WithAlpha(0.45f), none);
                 p.Polygon([V(32, 4), V(42, 22), V(48, 36), V(46, 48), V(38, 56), V(26, 56), V(18, 48), V(16, 36), V(22, 22)], white.WithAlpha(0.85f));
                 p.Ellipse(32, 44, 9, 11, white);
                 break;

@@ -39,7 +39,7 @@ public static partial class CauldronArt
         if (look >= 4)
         {
             float glow = look == 5 ? 0.5f : 0.18f;
-            p.RadialGradient(260, 360, 270, Palette.Gold.WithAlpha(glow), Palette.Gold.WithAlpha(0f));
+            p.RadialGradient(260, 360, 258, Palette.Gold.WithAlpha(glow), Palette.Gold.WithAlpha(0f));
         }
 
         DrawWitchBackHair(p, look);
@@ -126,7 +126,7 @@ public static partial class CauldronArt
         (float X, float Y, float S)[] twinkles = [(150, 600, 14), (208, 520, 10), (320, 560, 14), (380, 620, 10), (262, 610, 14), (180, 470, 10), (330, 480, 14), (120, 640, 10)];
         foreach (var (x, y, s) in twinkles)
         {
-            Twinkle(p, x, y, s, Color.white);
+            p.Twinkle(x, y, s, Color.white);
         }
 
         p.Highlight(200, 380, 12, 30);
@@ -134,7 +134,7 @@ public static partial class CauldronArt
 
     private static void DrawPatch(IPainter p, float x, float y, float w, float h, float degrees, Color fill)
     {
-        Vector2[] square = Turn([V(x, y), V(x + w, y), V(x + w, y + h), V(x, y + h)], V(x + (w / 2), y + (h / 2)), degrees);
+        Vector2[] square = Shapes.Turn([V(x, y), V(x + w, y), V(x + w, y + h), V(x, y + h)], V(x + (w / 2), y + (h / 2)), degrees);
         p.OutlinedPolygon(square, fill, 4f);
         Color stitch = fill.Lighter(0.45f);
         for (int i = 0; i < 4; i++)
@@ -154,31 +154,31 @@ public static partial class CauldronArt
         {
             case 1:
                 // Crossed arms: grumpy.
-                OutlinedCurve(p, V(180, 372), V(160, 440), V(230, 450), V(320, 432), 40, sleeve);
-                OutlinedCurve(p, V(340, 372), V(362, 440), V(290, 456), V(200, 440), 40, sleeve);
+                p.OutlinedCurve(V(180, 372), V(160, 440), V(230, 450), V(320, 432), 40, sleeve);
+                p.OutlinedCurve(V(340, 372), V(362, 440), V(290, 456), V(200, 440), 40, sleeve);
                 p.OutlinedCircle(330, 430, 17, skin, 4f);
                 p.OutlinedCircle(192, 440, 17, skin, 4f);
                 break;
             case 2:
             case 3:
-                OutlinedCurve(p, V(182, 372), V(160, 450), V(200, 488), V(246, 480), 36, sleeve);
-                OutlinedCurve(p, V(338, 372), V(360, 450), V(320, 488), V(274, 480), 36, sleeve);
+                p.OutlinedCurve(V(182, 372), V(160, 450), V(200, 488), V(246, 480), 36, sleeve);
+                p.OutlinedCurve(V(338, 372), V(360, 450), V(320, 488), V(274, 480), 36, sleeve);
                 p.OutlinedCircle(250, 482, 18, skin, 4f);
                 p.OutlinedCircle(272, 482, 18, skin, 4f);
                 break;
             default:
                 // One hand on the hip, the other raising a wand.
-                OutlinedCurve(p, V(182, 372), V(150, 430), V(160, 480), V(196, 490), 36, sleeve);
+                p.OutlinedCurve(V(182, 372), V(150, 430), V(160, 480), V(196, 490), 36, sleeve);
                 p.OutlinedCircle(200, 488, 18, skin, 4f);
-                OutlinedCurve(p, V(338, 372), V(380, 380), V(402, 330), V(420, 290), 36, sleeve);
-                OutlinedStroke(p, V(420, 292), V(462, 190), 9, Color.Hex("#3b2157"));
+                p.OutlinedCurve(V(338, 372), V(380, 380), V(402, 330), V(420, 290), 36, sleeve);
+                p.OutlinedStroke(V(420, 292), V(462, 190), 9, Color.Hex("#3b2157"));
                 p.OutlinedCircle(422, 286, 19, skin, 4f);
                 p.Star(466, 178, look == 5 ? 34 : 28, Palette.Gold, 0.48f, 5f);
                 if (look == 5)
                 {
-                    Twinkle(p, 500, 130, 14, Color.white);
-                    Twinkle(p, 420, 140, 10, Color.white);
-                    Twinkle(p, 496, 226, 9, Palette.Gold.Lighter(0.5f));
+                    p.Twinkle(500, 130, 14, Color.white);
+                    p.Twinkle(420, 140, 10, Color.white);
+                    p.Twinkle(496, 226, 9, Palette.Gold.Lighter(0.5f));
                 }
 
                 break;

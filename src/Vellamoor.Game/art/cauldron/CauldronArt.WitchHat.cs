@@ -19,28 +19,28 @@ public static partial class CauldronArt
         float tilt = look switch { 1 => -13f, 2 => -7f, 3 => -3f, _ => 0f };
         Vector2 pivot = V(260, 168);
 
-        TiltedEllipse(p, 260, 168, 158, 30, tilt, hat);
+        p.TiltedEllipse(260, 168, 158, 30, tilt, hat);
         Vector2[] cone = look <= 2
             ? [V(182, 170), V(338, 170), V(318, 120), V(300, 72), V(316, 44), V(362, 40), V(348, 24), V(296, 22), V(262, 60), V(222, 110)]
             : [V(182, 170), V(338, 170), V(318, 122), V(292, 64), V(264, 6), V(234, 62), V(204, 120)];
-        cone = Turn(cone, pivot, tilt);
+        cone = Shapes.Turn(cone, pivot, tilt);
         p.OutlinedPolygon(cone, hat, 9f);
 
         // The band just above the brim.
-        Vector2[] band = Turn([V(186, 160), V(334, 160), V(326, 136), V(194, 136)], pivot, tilt);
+        Vector2[] band = Shapes.Turn([V(186, 160), V(334, 160), V(326, 136), V(194, 136)], pivot, tilt);
         Color bandColor = look switch { 1 => Color.Hex("#5a4a3a"), 2 => Color.Hex("#6a5a80"), 3 => Color.Hex("#a874f0"), _ => Palette.Gold };
         p.OutlinedPolygon(band, bandColor, 5f);
 
         switch (look)
         {
             case 1:
-                Vector2[] patch = Turn([V(236, 84), V(266, 80), V(270, 108), V(240, 112)], pivot, tilt);
+                Vector2[] patch = Shapes.Turn([V(236, 84), V(266, 80), V(270, 108), V(240, 112)], pivot, tilt);
                 p.OutlinedPolygon(patch, Color.Hex("#6b5f3a"), 4f);
                 Vector2 stitch = (patch[0] + patch[2]) / 2f;
                 p.Line(stitch + V(-10, -2), stitch + V(10, 2), 2.5f, Color.Hex("#b8a878"));
                 break;
             case 2:
-                Vector2 mend = Turn([V(280, 100)], pivot, tilt)[0];
+                Vector2 mend = Shapes.Turn([V(280, 100)], pivot, tilt)[0];
                 p.Line(mend + V(-12, 6), mend + V(12, -6), 3f, Color.Hex("#8a80a8"));
                 break;
             case 3:
@@ -50,8 +50,8 @@ public static partial class CauldronArt
                 p.Star(260, 100, look == 5 ? 26 : 22, Palette.Gold, 0.48f, 5f);
                 if (look == 5)
                 {
-                    Twinkle(p, 290, 60, 8, Color.white);
-                    Twinkle(p, 226, 140, 6, Color.white);
+                    p.Twinkle(290, 60, 8, Color.white);
+                    p.Twinkle(226, 140, 6, Color.white);
                     p.Circle(300, 130, 4, Palette.Gold.Lighter(0.4f));
                     p.Circle(214, 92, 3, Palette.Gold.Lighter(0.4f));
                 }

@@ -20,13 +20,13 @@ public static partial class CauldronArt
                     p.OutlinedCircle(x, y, r, hair);
                 }
 
-                OutlinedCurve(p, V(150, 250), V(110, 240), V(100, 200), V(92 + (20 * (1 - mess)), 170), 12, hair);
-                OutlinedCurve(p, V(370, 260), V(420, 262), V(430, 300), V(440 - (20 * (1 - mess)), 330), 12, hair);
+                p.OutlinedCurve(V(150, 250), V(110, 240), V(100, 200), V(92 + (20 * (1 - mess)), 170), 12, hair);
+                p.OutlinedCurve(V(370, 260), V(420, 262), V(430, 300), V(440 - (20 * (1 - mess)), 330), 12, hair);
                 if (look == 1)
                 {
-                    OutlinedCurve(p, V(160, 330), V(120, 350), V(120, 390), V(96, 400), 10, hair);
-                    OutlinedCurve(p, V(360, 340), V(400, 360), V(396, 396), V(424, 410), 10, hair);
-                    OutlinedCurve(p, V(150, 290), V(110, 296), V(96, 280), V(80, 290), 9, hair);
+                    p.OutlinedCurve(V(160, 330), V(120, 350), V(120, 390), V(96, 400), 10, hair);
+                    p.OutlinedCurve(V(360, 340), V(400, 360), V(396, 396), V(424, 410), 10, hair);
+                    p.OutlinedCurve(V(150, 290), V(110, 296), V(96, 280), V(80, 290), 9, hair);
                 }
 
                 break;
@@ -41,10 +41,10 @@ public static partial class CauldronArt
             default:
                 // Long flowing hair down to the waist, waving out to the sides.
                 p.OutlinedPolygon([V(160, 200), V(360, 200), V(396, 300), V(410, 420), V(430, 520), V(330, 500), V(190, 500), V(90, 520), V(110, 420), V(124, 300)], hair, 9f);
-                OutlinedCurve(p, V(130, 300), V(80, 380), V(140, 440), V(84, 530), 34, hair);
-                OutlinedCurve(p, V(390, 300), V(440, 380), V(380, 440), V(436, 530), 34, hair);
-                Curve(p, V(140, 320), V(112, 380), V(150, 430), V(120, 500), 6, hair.Lighter(0.45f));
-                Curve(p, V(380, 320), V(408, 380), V(370, 430), V(400, 500), 6, hair.Lighter(0.45f));
+                p.OutlinedCurve(V(130, 300), V(80, 380), V(140, 440), V(84, 530), 34, hair);
+                p.OutlinedCurve(V(390, 300), V(440, 380), V(380, 440), V(436, 530), 34, hair);
+                p.Curve(V(140, 320), V(112, 380), V(150, 430), V(120, 500), 6, hair.Lighter(0.45f));
+                p.Curve(V(380, 320), V(408, 380), V(370, 430), V(400, 500), 6, hair.Lighter(0.45f));
                 break;
         }
     }
@@ -85,15 +85,15 @@ public static partial class CauldronArt
             if (look >= 4)
             {
                 float side = x < 260 ? -1f : 1f;
-                Stroke(p, V(x + (side * eyeR * 0.8f), 236), V(x + (side * (eyeR + 9)), 228), 4, ink);
+                p.Stroke(V(x + (side * eyeR * 0.8f), 236), V(x + (side * (eyeR + 9)), 228), 4, ink);
             }
         }
 
         // Brows: a cross frown at first, raised and kind later.
         float browTilt = look switch { 1 => 14f, 2 => 4f, _ => -6f };
         float browY = look >= 3 ? 206f : 220f;
-        Stroke(p, V(198, browY - browTilt), V(244, browY + browTilt), 8, look >= 3 ? WitchHair(look).Darker(0.7f) : ink);
-        Stroke(p, V(322, browY - browTilt), V(276, browY + browTilt), 8, look >= 3 ? WitchHair(look).Darker(0.7f) : ink);
+        p.Stroke(V(198, browY - browTilt), V(244, browY + browTilt), 8, look >= 3 ? WitchHair(look).Darker(0.7f) : ink);
+        p.Stroke(V(322, browY - browTilt), V(276, browY + browTilt), 8, look >= 3 ? WitchHair(look).Darker(0.7f) : ink);
 
         DrawWitchNose(p, look, skin);
         DrawWitchMouth(p, look, ink);
@@ -122,20 +122,20 @@ public static partial class CauldronArt
         switch (look)
         {
             case 1:
-                Curve(p, V(226, 314), V(240, 296), V(280, 296), V(294, 314), 7, ink);
+                p.Curve(V(226, 314), V(240, 296), V(280, 296), V(294, 314), 7, ink);
                 break;
             case 2:
-                Curve(p, V(236, 306), V(250, 312), V(270, 312), V(284, 304), 6, ink);
+                p.Curve(V(236, 306), V(250, 312), V(270, 312), V(284, 304), 6, ink);
                 break;
             case 3:
-                Curve(p, V(228, 300), V(244, 320), V(276, 320), V(292, 300), 7, ink);
+                p.Curve(V(228, 300), V(244, 320), V(276, 320), V(292, 300), 7, ink);
                 break;
             default:
                 float w = look == 5 ? 38f : 34f;
                 p.Polygon([V(260 - w, 298), V(260 + w, 298), V(260 + (w * 0.6f), 318), V(260, 326), V(260 - (w * 0.6f), 318)], Color.Hex("#8a2048"));
                 p.Ellipse(260, 318, w * 0.45f, 7, Color.Hex("#ff8fa6"));
                 p.Rect(260 - (w * 0.7f), 298, w * 1.4f, 6, Color.white);
-                Stroke(p, V(260 - w, 298), V(260 + w, 298), 5, ink);
+                p.Stroke(V(260 - w, 298), V(260 + w, 298), 5, ink);
                 break;
         }
     }
@@ -154,8 +154,8 @@ public static partial class CauldronArt
 
             if (look == 1)
             {
-                OutlinedCurve(p, V(230, 190), V(236, 216), V(220, 226), V(230, 240), 6, hair);
-                OutlinedCurve(p, V(300, 192), V(310, 206), V(296, 214), V(312, 226), 6, hair);
+                p.OutlinedCurve(V(230, 190), V(236, 216), V(220, 226), V(230, 240), 6, hair);
+                p.OutlinedCurve(V(300, 192), V(310, 206), V(296, 214), V(312, 226), 6, hair);
             }
 
             return;
@@ -163,6 +163,6 @@ public static partial class CauldronArt
 
         // Combed to one side, shinier each look.
         p.OutlinedPolygon([V(168, 240), V(172, 190), V(210, 168), V(300, 164), V(350, 186), V(354, 230), V(320, 196), V(270, 206), V(220, 200), V(186, 214)], hair, 8f);
-        Curve(p, V(210, 182), V(240, 172), V(280, 172), V(320, 184), 7, hair.Lighter(0.4f));
+        p.Curve(V(210, 182), V(240, 172), V(280, 172), V(320, 184), 7, hair.Lighter(0.4f));
     }
 }

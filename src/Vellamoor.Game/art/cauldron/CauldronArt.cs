@@ -11,7 +11,9 @@ public static partial class CauldronArt
     /// <summary>Room picture 0 (normal) and 1 (changed: brighter, mint and gold), drawn at half size and stretched.</summary>
     public static Sprite Room(int index) => index == 0 ? RoomNormal : RoomChanged;
 
+    [FullBleed]
     public static readonly Sprite RoomNormal = new("room-normal", 960, 540, p => DrawRoom(p, changed: false));
+    [FullBleed]
     public static readonly Sprite RoomChanged = new("room-changed", 960, 540, p => DrawRoom(p, changed: true));
 
     /// <summary>The witch's look k (1 grumpy ... 5 radiant), 520×700.</summary>

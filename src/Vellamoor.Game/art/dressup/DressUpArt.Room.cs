@@ -40,7 +40,7 @@ public static partial class DressUpArt
             _ => (325f, 520f, 130f, 150f),
         };
         float scale = Math.Min(86f / w, 86f / h);
-        var s = new ScaledPainter(p, scale, new Vector2(80f - ((x + (w / 2f)) * scale), 80f - ((y + (h / 2f)) * scale)));
+        var s = p.At(new Vector2(80f - ((x + (w / 2f)) * scale), 80f - ((y + (h / 2f)) * scale)), scale);
         switch (category)
         {
             case ClothingCategory.Hair:
@@ -82,6 +82,7 @@ public static partial class DressUpArt
     });
 
     /// <summary>The dressing room, drawn at half size and stretched over the screen.</summary>
+    [FullBleed]
     public static readonly Sprite Room = new("dressing-room", 960, 540, DrawRoom);
 
     private static void DrawRoom(IPainter p)
@@ -131,6 +132,7 @@ public static partial class DressUpArt
         p.RoundedRect(4f, 4f, CardSize - 12f, CardSize - 14f, 34f, new Color(0.16f, 0.06f, 0.28f, 0.55f)));
 
     /// <summary>A garden at dusk for the prince scene, drawn at half size and stretched.</summary>
+    [FullBleed]
     public static readonly Sprite Garden = new("prince-garden", 960, 540, p =>
     {
         p.VerticalGradient(0f, 0f, 960f, 380f, Color.Hex("#2b1a6e"), Color.Hex("#ff9fb8"));

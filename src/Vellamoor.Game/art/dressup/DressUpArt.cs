@@ -40,7 +40,7 @@ public static partial class DressUpArt
     private static Sprite Piece(string name, FigureLayer layer, Action<IPainter> draw)
     {
         (float x, float y, float w, float h) = FigureRegions.Of(layer);
-        return new Sprite(name, (int)w, (int)h, p => draw(new ScaledPainter(p, 1f, new Vector2(-x, -y))));
+        return new Sprite(name, (int)w, (int)h, p => draw(p.At(new Vector2(-x, -y))));
     }
 
     private static Sprite[] Items(string prefix, FigureLayer layer, Action<IPainter, int> draw) =>
@@ -49,47 +49,31 @@ public static partial class DressUpArt
     private static Sprite MakeCard(ClothingCategory category, int item) => new($"card-{category}-{item}".ToLowerInvariant(), CardSize, CardSize, p =>
     {
         DrawCardBack(p, CardTint(category, item));
-        (float x, float y, float w, float h) = category switch
-        {
-            ClothingCategory.Hair => (85f, 25f, 350f, 400f),
-            ClothingCategory.Dress => FigureRegions.Of(FigureLayer.Dress),
-            ClothingCategory.Shirt => FigureRegions.Of(FigureLayer.Shirt),
-            ClothingCategory.Pants => FigureRegions.Of(FigureLayer.Pants),
-            ClothingCategory.HeadWear => FigureRegions.Of(FigureLayer.HeadWear),
-            ClothingCategory.Bag => FigureRegions.Of(FigureLayer.Bag),
-            _ => (0f, 0f, 0f, 0f),
-        };
-        if (w <= 0f)
+        Action<IPainter>? draw = CardPicture(category, item);
+        if (draw is null || RecordingPainter.Measure(draw) is not (float x, float y, float w, float h))
         {
             return;
         }
 
+        // Fitted to the ink the item really has, so long hair and wide hats stay inside the card and fill it.
         float inner = CardSize - 44f;
         float scale = Math.Min(inner / w, inner / h);
-        var offset = new Vector2((CardSize / 2f) - ((x + (w / 2f)) * scale), (CardSize / 2f) - ((y + (h / 2f)) * scale));
-        var s = new ScaledPainter(p, scale, offset);
-        switch (category)
-        {
-            case ClothingCategory.Hair:
-                DrawBackHair(s, item);
-                DrawHead(s);
-                DrawFrontHair(s, item);
-                break;
-            case ClothingCategory.Dress:
-                DrawDress(s, item);
-                break;
-            case ClothingCategory.Shirt:
-                DrawShirt(s, item);
-                break;
-            case ClothingCategory.Pants:
-                DrawPants(s, item);
-                break;
-            case ClothingCategory.HeadWear:
-                DrawHeadWear(s, item);
-                break;
-            case ClothingCategory.Bag:
-                DrawBag(s, item, hand: false);
-                break;
-        }
+        draw(p.At(new Vector2((CardSize / 2f) - ((x + (w / 2f)) * scale), (CardSize / 2f) - ((y + (h / 2f)) * scale)), scale));
     });
+
+    private static Action<IPainter>? CardPicture(ClothingCategory category, int item) => category switch
+    {
+        ClothingCategory.Hair => s =>
+        {
+            DrawBackHair(s, item);
+            DrawHead(s);
+            DrawFrontHair(s, item);
+        },
+        ClothingCategory.Dress => s => DrawDress(s, item),
+        ClothingCategory.Shirt => s => DrawShirt(s, item),
+        ClothingCategory.Pants => s => DrawPants(s, item),
+        ClothingCategory.HeadWear => s => DrawHeadWear(s, item),
+        ClothingCategory.Bag => s => DrawBag(s, item, hand: false),
+        _ => null,
+    };
 }

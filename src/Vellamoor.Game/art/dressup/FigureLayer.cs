@@ -38,8 +38,8 @@ public static class FigureRegions
         FigureLayer.Shirt => (120f, 280f, 280f, 250f),
         FigureLayer.Dress => (80f, 280f, 360f, 540f),
         FigureLayer.Bag => (315f, 470f, 180f, 210f),
-        FigureLayer.FrontHair => (110f, 50f, 300f, 360f),
-        _ => (130f, 0f, 260f, 150f),
+        FigureLayer.FrontHair => (110f, 50f, 300f, 470f),
+        _ => (130f, 0f, 260f, 170f),
     };
 
     /// <summary>The region's centre relative to the figure's centre, in canvas directions (y up).</summary>

@@ -6,6 +6,7 @@ namespace Vellamoor.Game.Art.Menu;
 /// <summary>The pictures of the intro, the splash and the main menu: a starry valley with the witch's crooked house.</summary>
 public static partial class MenuArt
 {
+    [FullBleed]
     public static readonly Sprite Valley = new("menu-valley", 960, 540, DrawValley);
 
     public static readonly Sprite TitleRibbon = new("title-ribbon", 900, 230, DrawRibbon);

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Vellamoor.Game.Art;
 using Vellamoor.Game.Art.DressUp;
-using Vellamoor.Game.Scenes;
 using Vellamoor.Platform;
 
-namespace Vellamoor.Game.DressUp;
+namespace Vellamoor.Game.Scenes;
 
 /// <summary>
 /// The dress-up scene's category lists, one child of "CategoryHolder" per category (hair, dress, shirt, pants,

@@ -1,9 +1,9 @@
 using System.Numerics;
 using Vellamoor.Game.Art.DressUp;
-using Vellamoor.Game.Scenes;
+using Vellamoor.Game.DressUp;
 using Vellamoor.Platform;
 
-namespace Vellamoor.Game.DressUp;
+namespace Vellamoor.Game.Scenes;
 
 /// <summary>
 /// Builds a princess figure for a scene: a root with a gently bobbing "Figure" holding one image per layer, each at its

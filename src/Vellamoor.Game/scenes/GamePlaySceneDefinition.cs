@@ -13,9 +13,9 @@ namespace Vellamoor.Game.Scenes;
 /// the shown category's list on the left, home (top left) and next (bottom right). The wardrobe panel
 /// <see cref="DressUpLogic"/> sits on "Canvas/MainMenu", the scene's current menu.
 /// </summary>
-public sealed class GamePlayScene : ISceneDefinition
+public sealed class GamePlaySceneDefinition : ISceneDefinition
 {
-    public string Name => "GamePlay";
+    public string Name => SceneNames.GamePlay;
 
     private static readonly Vector2 PrincessPosition = new(165f, -90f);
     private const float PrincessScale = 0.86f;

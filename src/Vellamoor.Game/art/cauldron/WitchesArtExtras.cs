@@ -1,7 +1,6 @@
-using Vellamoor.Game.Art;
 using Vellamoor.Platform;
 
-namespace Vellamoor.Game.Scenes;
+namespace Vellamoor.Game.Art.Cauldron;
 
 /// <summary>The few pictures of the cauldron scenes that the cauldron art catalogue does not have.</summary>
 public static class WitchesArtExtras
@@ -30,4 +29,7 @@ public static class WitchesArtExtras
         p.Star(225, 215, 16, Palette.Gold, outline: 3f);
         UiArt.DrawIcon(p, Icon.Pause, 150, 150, 70, Palette.Cream);
     });
+
+    /// <summary>The watch-video button's picture while no video can be offered: a padlock, 90×90.</summary>
+    public static readonly Sprite LockedVideo = UiArt.RoundButton(Icon.Padlock, Palette.CardEdge, 90);
 }

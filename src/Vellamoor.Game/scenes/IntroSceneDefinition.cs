@@ -6,13 +6,13 @@ using Vellamoor.Platform;
 namespace Vellamoor.Game.Scenes;
 
 /// <summary>The first scene: it wakes the surviving managers and its short animation opens the splash.</summary>
-public sealed class IntroScene : ISceneDefinition
+public sealed class IntroSceneDefinition : ISceneDefinition
 {
-    public string Name => GameBoot.IntroScene;
+    public string Name => SceneNames.Intro;
 
     public void Build(World world, GameContext context)
     {
-        SceneScaffold.EnsureSurvivors(world);
+        SceneScaffold.EnsureSurvivors(world, context);
         Ui.CameraAndEvents(world);
         GameObject canvas = Ui.CanvasRoot(world, "Canvas");
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), null, Palette.Sky);

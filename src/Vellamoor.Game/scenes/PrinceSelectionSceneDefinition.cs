@@ -3,6 +3,7 @@ using Vellamoor.Game.Art;
 using Vellamoor.Game.Art.DressUp;
 using Vellamoor.Game.Boot;
 using Vellamoor.Game.DressUp;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Scenes;
@@ -11,9 +12,9 @@ namespace Vellamoor.Game.Scenes;
 /// The prince scene "PrinceSelection" for now: the princess dressed as she was chosen in the dress-up scene, a way
 /// back to the dress-up scene and one home. The princes and backgrounds come later.
 /// </summary>
-public sealed class PrinceSelectionScene : ISceneDefinition
+public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
 {
-    public string Name => "PrinceSelection";
+    public string Name => SceneNames.PrinceSelection;
 
     public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
     {

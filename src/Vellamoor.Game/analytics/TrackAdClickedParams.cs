@@ -1,0 +1,23 @@
+namespace Vellamoor.Game.Analytics;
+
+/// <summary>The parameters of an ad event: the identity block, then the ad's type, unit, asking section and network.</summary>
+public sealed class TrackAdClickedParams : IIdentityBlock
+{
+    public string app_name { get; set => field = value ?? ""; } = ZephTracking.AppName;
+    public string app_id { get; set => field = value ?? ""; } = ZephTracking.appId;
+    public string gaid { get; set => field = value ?? ""; } = "";
+    public string app_version { get; set => field = value ?? ""; } = "";
+    public string device_brand { get; set => field = value ?? ""; } = "";
+    public string media_source { get; set => field = value ?? ""; } = "";
+    public string @operator { get; set => field = value ?? ""; } = "";
+    public string os_version { get; set => field = value ?? ""; } = "";
+    public string platform { get; set => field = value ?? ""; } = "";
+    public string start_version { get; set => field = value ?? ""; } = "";
+    public string ad_type { get; set => field = value ?? ""; } = "";
+    public string ad_unit_id { get; set => field = value ?? ""; } = "";
+    public string ad_section_source { get; set => field = value ?? ""; } = "";
+    public string ad_network { get; set => field = value ?? ""; } = "";
+
+    /// <summary>The record as compact JSON, members in the order above.</summary>
+    public string SaveToString() => TrackingJson.Write(this);
+}
