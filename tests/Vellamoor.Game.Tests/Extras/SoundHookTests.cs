@@ -1,4 +1,4 @@
-using Vellamoor.Game.Cauldron;
+using Vellamoor.Game.Shell;
 using Vellamoor.Game.Extras;
 using Vellamoor.Game.Scenes;
 using Vellamoor.Game.Tests.Cauldron;
@@ -39,9 +39,9 @@ public sealed class SoundHookTests
     }
 
     [Theory]
-    [InlineData(Caldron.WitchesScene, 1)]
-    [InlineData(Caldron.TutorialScene, 1)]
-    [InlineData(Caldron.WitchesScene, 0)]
+    [InlineData(SceneNames.Witches, 1)]
+    [InlineData(SceneNames.WitchesTutorial, 1)]
+    [InlineData(SceneNames.Witches, 0)]
     public void The_caged_raven_croaks_now_and_then_in_the_witchs_room_unless_the_effects_are_off(string scene, int soundOn)
     {
         var round = new CauldronGame(scene, beforeStart: () => SoundManager.soundOn = soundOn);
