@@ -46,7 +46,7 @@ public sealed class MixHeadroomTests(ITestOutputHelper log)
                 events.Add((Place(at), () => mixer.Play(owner, clip.Samples, 1f, loop: false)));
             }
 
-            float[] output = Render(mixer, frames, events);
+            float[] output = MixerRun.Render(mixer, frames, events, block: 256);
             double peak = output.Max(MathF.Abs);
             worst = Math.Max(worst, peak);
             worstRaw = Math.Max(worstRaw, RawPeak(tune, Stretch(n, n % 2 == 0), frames) * SoundMixer.MasterGain);
@@ -78,22 +78,4 @@ public sealed class MixHeadroomTests(ITestOutputHelper log)
 
     /// <summary>Where a sound starts: the mix takes starts at the beginning of its next 256-frame block.</summary>
     private static int Place(double at) => ((int)(at * Rate) + 255) / 256 * 256;
-
-    private static float[] Render(SoundMixer mixer, int frames, List<(int At, Action Act)> events)
-    {
-        events.Sort((a, b) => a.At.CompareTo(b.At));
-        float[] output = new float[frames];
-        int next = 0;
-        for (int start = 0; start < frames; start += 256)
-        {
-            while (next < events.Count && events[next].At <= start)
-            {
-                events[next++].Act();
-            }
-
-            mixer.Mix(output.AsSpan(start, Math.Min(256, frames - start)));
-        }
-
-        return output;
-    }
 }

@@ -34,23 +34,8 @@ public class SoundMixerTests
         return max;
     }
 
-    /// <summary>Mixes in blocks of 512 frames, as the audio thread does, running the given action at frame `at`.</summary>
-    private static float[] Render(SoundMixer mixer, int frames, params (int At, Action Act)[] events)
-    {
-        float[] output = new float[frames];
-        int next = 0;
-        for (int start = 0; start < frames; start += 512)
-        {
-            while (next < events.Length && events[next].At <= start)
-            {
-                events[next++].Act();
-            }
-
-            mixer.Mix(output.AsSpan(start, Math.Min(512, frames - start)));
-        }
-
-        return output;
-    }
+    private static float[] Render(SoundMixer mixer, int frames, params (int At, Action Act)[] events) =>
+        MixerRun.Render(mixer, frames, events);
 
     public static TheoryData<string> Interruptions => ["retrigger", "stop", "mute", "loop restart", "loop stop"];
 
