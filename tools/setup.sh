@@ -13,6 +13,8 @@ packages=(
     pulseaudio pulseaudio-utils
     # Packaging and its checks (tools/package.sh and its tests).
     dpkg-dev lintian desktop-file-utils zip
+    # Synthetic input for the real-window tests.
+    xdotool
 )
 
 missing=()

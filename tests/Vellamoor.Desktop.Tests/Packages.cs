@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Vellamoor.Game.Tests.Harness;
 
 namespace Vellamoor.Desktop.Tests;
 
@@ -59,16 +60,5 @@ public sealed class Packages
         return (process.ExitCode, output.Result, error.Result);
     }
 
-    public static string FindRepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-        {
-            if (File.Exists(Path.Combine(dir.FullName, "Vellamoor.slnx")))
-            {
-                return dir.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("The checkout (Vellamoor.slnx) was not found above the test's folder.");
-    }
+    public static string FindRepoRoot() => Path.GetDirectoryName(ScriptFiles.PathOf("Vellamoor.slnx"))!;
 }

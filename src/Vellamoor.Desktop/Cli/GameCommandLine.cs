@@ -24,6 +24,7 @@ internal sealed class GameCommandLine
     private readonly Option<bool> _reportFirstFrame = new("--report-first-frame") { Description = "Print the milliseconds from process start to the first shown frame on standard error." };
     private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first, e.g. --scene MainScene.", HelpName = "NAME" };
     private readonly Option<(int Width, int Height)?> _window = new("--window") { Description = "The window's starting size.", HelpName = "WIDTHxHEIGHT" };
+    private readonly Option<string?> _record = new("--record") { Description = "Write what the player does as an automation script that replays to the same end (see docs/automation.md).", HelpName = "FILE" };
     private readonly Option<bool> _version = new("--version") { Description = "Print the game's version and exit." };
     private readonly Option<string?> _exportIcons = new("--export-icons") { Description = "Write the game's icon as PNG files in every packaged size into DIR, then exit (needs a display).", HelpName = "DIR" };
 
@@ -41,10 +42,11 @@ internal sealed class GameCommandLine
         _dataDir.Validators.Add(r => ValidatePath(r, "--data-dir"));
         _script.Validators.Add(r => ValidatePath(r, "--script"));
         _exportIcons.Validators.Add(r => ValidatePath(r, "--export-icons"));
+        _record.Validators.Add(r => ValidatePath(r, "--record"));
 
         Root = new RootCommand("Vellamoor, a cosy witch's-kitchen game for small hands.")
         {
-            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene, _exportIcons, _version,
+            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene, _exportIcons, _version, _record,
         };
 
         // The parser's own version option reads the entry assembly, which is not the game under a test runner.
@@ -113,13 +115,15 @@ internal sealed class GameCommandLine
             ReportFirstFrame = r.GetValue(_reportFirstFrame),
             WindowSize = r.GetValue(_window),
             FirstScene = r.GetValue(_scene),
+            RecordFile = r.GetValue(_record) is { } record ? Path.GetFullPath(record) : null,
             ExportIconsFolder = r.GetValue(_exportIcons) is { } icons ? Path.GetFullPath(icons) : null,
         };
     }
 
     private static KeyValuePair<string, string?> ToSetting(string text)
     {
-        ValueParsers.TryParseSetting(text, out KeyValuePair<string, string?> setting);
+        // The option's parser has already refused a setting that does not parse.
+        _ = ValueParsers.TryParseSetting(text, out KeyValuePair<string, string?> setting);
         return setting;
     }
 

@@ -25,6 +25,9 @@ internal sealed record LaunchOptions
     /// <summary>The window's starting size in pixels; null picks one that fits the monitor.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
 
+    /// <summary>Where to write the recording of the play as a script; null records nothing.</summary>
+    public string? RecordFile { get; init; }
+
     /// <summary>Where to write the icon's PNG files instead of playing; null to play.</summary>
     public string? ExportIconsFolder { get; init; }
 

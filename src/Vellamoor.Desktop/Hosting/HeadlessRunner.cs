@@ -9,9 +9,12 @@ internal static class HeadlessRunner
 {
     public static int Run(LaunchOptions options, Script? script, TextWriter output, TextWriter error, StopSignal stop)
     {
+        options = Recording.Prepare(options);
         LogRecorder? recorder = script is null ? null : new LogRecorder();
-        var clock = new VirtualClock(options.Now ?? DateTime.Now);
+        DateTime clockStart = Recording.ClockStart(options);
+        var clock = new VirtualClock(clockStart);
         World world = GameSession.Create(options, clock, new SilentAudioOutput(), GameSession.LogTo(output, recorder));
+        using PlayRecorder? recording = Recording.Start(options, world, clockStart);
         ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
         var host = new HeadlessHost(world, options.FrameTime);
 
@@ -26,8 +29,10 @@ internal static class HeadlessRunner
                 }
 
                 host.Pointer = pointer;
+                host.FrameTime = player.FrameTime ?? host.FrameTime;
             }
 
+            recording?.Frame(host.FrameTime, host.Pointer);
             host.Frame();
             frames++;
         }
@@ -43,7 +48,7 @@ internal static class HeadlessRunner
     {
         if (player is not { Quit: true })
         {
-            world.SendApplicationQuit();
+            HostNotices.Quit(world);
         }
 
         if (player?.FailureMessage is { } failure)

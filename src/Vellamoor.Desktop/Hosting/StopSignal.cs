@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 
 namespace Vellamoor.Desktop.Hosting;
@@ -11,6 +12,7 @@ internal sealed class StopSignal : IDisposable
     private readonly PosixSignalRegistration[] _registrations;
     private volatile bool _requested;
 
+    [SuppressMessage("Reliability", "CA2000:Dispose objects before losing scope", Justification = "Both registrations are kept in the field and disposed by Dispose.")]
     public StopSignal()
     {
         _registrations =

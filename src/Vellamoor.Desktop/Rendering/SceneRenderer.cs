@@ -1,10 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Color = Vellamoor.Platform.Color;
+using Image = Vellamoor.Platform.Image;
 using Raylib_cs;
 using Vellamoor.Desktop.Window;
 using Vellamoor.Platform;
-using Color = Vellamoor.Platform.Color;
-using Image = Vellamoor.Platform.Image;
 
 namespace Vellamoor.Desktop.Rendering;
 
@@ -18,6 +19,7 @@ internal sealed partial class SceneRenderer : IDisposable
 
     private readonly List<GameObject> _roots = [];
     private readonly SpriteCache _sprites;
+    [SuppressMessage("Usage", "CA2213:Disposable fields should be disposed", Justification = "The window runner owns the font and unloads it after the renderer.")]
     private readonly GameFont _font;
     private readonly ConditionalWeakTable<Text, TextLayout> _layouts = [];
     private readonly BlendModes _blend = new();

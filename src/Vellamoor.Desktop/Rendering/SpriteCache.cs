@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 using Vellamoor.Platform;
 
@@ -19,6 +20,7 @@ internal sealed class SpriteCache : IDisposable
     private const int MaxSide = 4096;
 
     private readonly Dictionary<Sprite, Entry> _entries = [];
+    [SuppressMessage("Usage", "CA2213:Disposable fields should be disposed", Justification = "The error writer is the host's standard error, lent to the cache.")]
     private readonly TextWriter _error;
 
     public SpriteCache(TextWriter error) => _error = error;
@@ -39,6 +41,7 @@ internal sealed class SpriteCache : IDisposable
     public bool TryGet(Sprite sprite, out Entry entry) => _entries.TryGetValue(sprite, out entry);
 
     /// <summary>Rasterises the sprite if it is new. Call outside any texture mode (render targets cannot nest).</summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A picture is drawn by art code that may throw anything; a faulty one must not stop the game.")]
     public void Ensure(Sprite sprite)
     {
         if (sprite.Paint is null || _entries.ContainsKey(sprite))

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Raylib_cs;
 using Vellamoor.Platform;
+using Vellamoor.Platform.Automation;
 
 namespace Vellamoor.Desktop.Window;
 
@@ -43,7 +44,7 @@ internal sealed class WindowInput
         if (paused != _sentPause)
         {
             _sentPause = paused;
-            world.SendApplicationPause(paused);
+            HostNotices.Pause(world, paused);
         }
     }
 

@@ -20,16 +20,21 @@ internal sealed partial class WindowRunner
     /// <summary>Longest frame step; after a stall the game slows down rather than jumping ahead.</summary>
     private const float MaxFrameTime = 0.1f;
 
+    /// <summary>A recorded frame lasts at least this long, as a script's frame time must be more than nothing.</summary>
+    private const float MinRecordedFrameTime = 0.0001f;
+
     private readonly LaunchOptions _options;
+    private readonly DateTime _clockStart;
     private readonly TextWriter _error;
     private readonly WindowInput _input = new();
     private readonly WindowKeeper _keeper;
 
     private WindowRunner(LaunchOptions options, TextWriter error)
     {
-        _options = options;
+        _options = Recording.Prepare(options);
+        _clockStart = Recording.ClockStart(_options);
         _error = error;
-        _keeper = new WindowKeeper(Path.Combine(options.DataDirectory, WindowPlacement.FileName));
+        _keeper = new WindowKeeper(Path.Combine(_options.DataDirectory, WindowPlacement.FileName));
     }
 
     public static int Run(LaunchOptions options, Script? script, TextWriter output, TextWriter error, StopSignal stop) =>
@@ -43,11 +48,7 @@ internal sealed partial class WindowRunner
         LogRecorder? recorder = script is null ? null : new LogRecorder();
         Action<string> log = GameSession.LogTo(output, recorder);
         IAudioOutput audio = RaylibAudioOutput.Create(log);
-        var clock = new OffsetClock();
-        if (_options.Now is { } now)
-        {
-            clock.Set(now);
-        }
+        IClock clock = MakeClock();
 
         World? world = null;
         GameFont? font = null;
@@ -59,8 +60,9 @@ internal sealed partial class WindowRunner
             renderer = new SceneRenderer(world.CanvasSize, font, _error);
             world.Services.Set<IScreenCapture>(new WindowScreenCapture(renderer));
             world.Services.Set<ILinkLauncher>(new Services.DesktopLinkLauncher());
+            using PlayRecorder? recording = Recording.Start(_options, world, _clockStart);
             ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
-            RunFrames(world, renderer, player, stop);
+            RunFrames(world, renderer, player, recording, stop);
             int code = HeadlessRunner.Finish(world, player, _error);
             return WriteScreenshot(renderer) ? code : ExitCodes.StartupError;
         }
@@ -113,7 +115,27 @@ internal sealed partial class WindowRunner
         }
     }
 
-    private void RunFrames(World world, SceneRenderer renderer, ScriptPlayer? player, StopSignal stop)
+    /// <summary>
+    /// The machine's clock, moved when asked; while recording, a clock that runs with the frames instead, so a replay
+    /// on the recorded frame times reads the very same times.
+    /// </summary>
+    private IClock MakeClock()
+    {
+        if (_options.RecordFile is not null)
+        {
+            return new VirtualClock(_clockStart);
+        }
+
+        var clock = new OffsetClock();
+        if (_options.Now is { } now)
+        {
+            clock.Set(now);
+        }
+
+        return clock;
+    }
+
+    private void RunFrames(World world, SceneRenderer renderer, ScriptPlayer? player, PlayRecorder? recording, StopSignal stop)
     {
         long frames = 0;
         bool reported = !_options.ReportFirstFrame;
@@ -127,7 +149,8 @@ internal sealed partial class WindowRunner
                 break;
             }
 
-            float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, MaxFrameTime);
+            float dt = Math.Clamp(Raylib.GetFrameTime(), recording is null ? 0f : MinRecordedFrameTime, MaxFrameTime);
+            recording?.Frame(dt, pointer);
             world.Step(dt, pointer);
             renderer.Render(world);
             Raylib.BeginDrawing();

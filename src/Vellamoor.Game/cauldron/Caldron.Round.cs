@@ -49,7 +49,7 @@ public sealed partial class Caldron
 
     /// <summary>
     /// The readiness check of the extra-ingredient video (reward code 6); the ads subsystem fills it. Left empty, no
-    /// video is ready and the round starts at once.
+    /// video is ready and the round starts at once. Asked by <see cref="Start"/> in "Witches".
     /// </summary>
     partial void CheckExtraIngredientVideo(ref bool videoReady);
 

@@ -81,7 +81,10 @@ public sealed partial class DragHandeler
         GetComponent<Image>()!.color = Color.white;
     }
 
-    /// <summary>Asks whether a video could refill this ingredient; the ads subsystem answers it and sets answered.</summary>
+    /// <summary>
+    /// Asks whether a video could refill this ingredient; the ads subsystem answers it and sets answered. Asked by
+    /// <see cref="RefillVideoReadinessCheck"/> when a drag empties the stock.
+    /// </summary>
     partial void CheckRefillVideo(ref bool answered);
 
     private void RefillVideoReadinessCheck()

@@ -13,6 +13,11 @@ public static class LoadingOverlay
 {
     public const float SlideSeconds = 0.6f;
 
+    /// <summary>
+    /// The overlay's states. "Arrival" ends with the event <see cref="AnimEvents.LoadScene"/> (the second hop of a
+    /// scene change begun by <see cref="MenuManager.LoadSceneForward"/>); "Departing" ends with
+    /// <see cref="AnimEvents.LoadingTurnOffObject"/>.
+    /// </summary>
     public static AnimatorController Controller(bool startDeparting)
     {
         float h = 1080f;

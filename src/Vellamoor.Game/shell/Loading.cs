@@ -2,13 +2,17 @@ using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Shell;
 
-/// <summary>The transit scene's behaviour: one second after it starts it loads the scene the change asked for.</summary>
+/// <summary>
+/// The transit scene's behaviour: one second after it starts it loads the scene the change asked for. It is the last
+/// hop of <see cref="MenuManager.LoadSceneForward"/> and <see cref="MenuManager.LoadSceneBackward"/>.
+/// </summary>
 public sealed class Loading : Behaviour
 {
     public string nameOfScene = "";
 
     protected override void Start() => Invoke(nameof(Load), 1f);
 
+    /// <summary>Loads the scene numbered by <see cref="GlobalVariables.sceneToLoad"/>: the game's table of scene numbers.</summary>
     public void Load()
     {
         int number = GlobalVariables.sceneToLoad;

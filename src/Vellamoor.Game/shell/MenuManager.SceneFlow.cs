@@ -4,7 +4,12 @@ namespace Vellamoor.Game.Shell;
 
 public sealed partial class MenuManager
 {
-    /// <summary>Starts a forward change to a numbered scene through the loading overlay.</summary>
+    /// <summary>
+    /// Starts a forward change to a numbered scene through the loading overlay. The path: the number goes to
+    /// <see cref="GlobalVariables.sceneToLoad"/>; the overlay plays "Arrival" (<see cref="Scenes.LoadingOverlay.Controller"/>),
+    /// whose end event calls <see cref="AnimEvents.LoadScene"/>; that loads the transit scene, whose
+    /// <see cref="Loading.Load"/> turns the number into a scene name.
+    /// </summary>
     public void LoadSceneForward(int sceneToLoad)
     {
         GlobalVariables.sceneToLoad = sceneToLoad;
@@ -12,7 +17,10 @@ public sealed partial class MenuManager
         PlayOverlay("Arrival");
     }
 
-    /// <summary>Starts a change back to a numbered scene; the cauldron room's animals go away at once.</summary>
+    /// <summary>
+    /// Starts a change back to a numbered scene, along the same path as <see cref="LoadSceneForward"/>; the cauldron
+    /// room's animals go away at once.
+    /// </summary>
     public void LoadSceneBackward(int sceneToLoad)
     {
         GlobalVariables.sceneToLoad = sceneToLoad;
@@ -56,6 +64,9 @@ public sealed partial class MenuManager
         TrackWitchPlayClicked();
     }
 
-    /// <summary>Sends the "witch_play_clicked" tracking event; the analytics subsystem supplies it.</summary>
+    /// <summary>
+    /// Sends the "witch_play_clicked" tracking event; the analytics subsystem supplies it. Called by
+    /// <see cref="PlayButtonClick"/>.
+    /// </summary>
     partial void TrackWitchPlayClicked();
 }

@@ -97,7 +97,10 @@ public sealed partial class MenuManager : Behaviour
         }
     }
 
-    /// <summary>The readiness check of a rewarded video for a reward code; the ads subsystem supplies it.</summary>
+    /// <summary>
+    /// The readiness check of a rewarded video for a reward code; the ads subsystem supplies it. Called from
+    /// <see cref="Awake"/> in "GamePlay" (code 9) and "PrinceSelection" (code 8).
+    /// </summary>
     partial void CheckVideoReward(int code);
 
     private GameObject LoadingMenu => gameObject.Find("LoadingMenu")!;

@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
+/// <summary>The kinds of an animator parameter: the game's controllers use bools, integers and triggers.</summary>
+[SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The kinds are named by the values they hold.")]
 public enum ParameterKind
 {
     Bool,
     Int,
-    Float,
     Trigger,
 }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 /// <summary>A sound as mono PCM samples (−1..1), made on first use by the game's synthesizer.</summary>
@@ -30,6 +32,7 @@ public interface IAudioOutput
     void Play(AudioSource source);
 
     /// <summary>Stops and rewinds.</summary>
+    [SuppressMessage("Naming", "CA1716:Identifiers should not match keywords", Justification = "Stop is a keyword of Visual Basic only; the engine is used from C#.")]
     void Stop(AudioSource source);
 
     bool IsPlaying(AudioSource source);

@@ -9,4 +9,5 @@ internal enum ArgumentKind
     Coordinate,
     WholeNumber,
     DateTime,
+    FrameTime,
 }

@@ -53,7 +53,7 @@ public sealed partial class ScriptPlayer
             .OrderBy(m => m.GetParameters().Count(p => p.ParameterType == typeof(string))),
     ];
 
-    private void Invoke(ScriptCommand command, Behaviour behaviour, MethodInfo method, object?[] arguments)
+    private static void Invoke(ScriptCommand command, Behaviour behaviour, MethodInfo method, object?[] arguments)
     {
         try
         {

@@ -104,11 +104,10 @@ public sealed partial class ScriptPlayer
 
     private IEnumerator<PointerState> RawPointer(ScriptCommand command)
     {
-        ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
-        ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
 
-        // Scripts count from the top left, y down; the engine from the bottom left, y up.
-        var at = new Vector2((float)x, _world.CanvasSize.Y - (float)y);
+        Vector2 at = FromScript(x, y);
         bool down = command.Name switch
         {
             "press" => true,
@@ -117,6 +116,20 @@ public sealed partial class ScriptPlayer
         };
         return OneFrame(new PointerState(at, down));
     }
+
+    private IEnumerator<PointerState> Scroll(ScriptCommand command)
+    {
+        ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
+        ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
+        ScriptValues.TryParseDecimal(command.Arguments[2], out double amount);
+        return OneFrame(new PointerState(FromScript(x, y), _pointer.IsDown, (float)amount));
+    }
+
+    /// <summary>
+    /// Scripts count from the top left, y down; the engine from the bottom left, y up. The flip is done in double
+    /// precision so a recorded position comes back as the very same float.
+    /// </summary>
+    private Vector2 FromScript(double x, double y) => new((float)x, (float)(_world.CanvasSize.Y - y));
 
     private static IEnumerator<PointerState> OneFrame(PointerState state)
     {

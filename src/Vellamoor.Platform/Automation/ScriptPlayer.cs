@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform.Automation;
 
 /// <summary>
@@ -50,9 +52,16 @@ public sealed partial class ScriptPlayer
     public bool Quit { get; private set; }
 
     /// <summary>
+    /// The frame time a <c>frame-time</c> command asked for, which a headless host uses from the coming frame on; null
+    /// until one does. The window's frames keep their real length.
+    /// </summary>
+    public float? FrameTime { get; private set; }
+
+    /// <summary>
     /// Runs every command that needs no frame, then gives the pointer for the coming frame. False when the run is over
     /// (see <see cref="ExitCode"/>); the host then runs no more frames for the script.
     /// </summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public bool TryNextFrame(out PointerState pointer)
     {
         while (!IsOver)
@@ -117,20 +126,23 @@ public sealed partial class ScriptPlayer
         IsOver = true;
     }
 
-    /// <summary>Carries out one command; a command that takes frames returns them, one pointer each.</summary>
+    /// <summary>
+    /// Carries out one command; a command that takes frames returns them, one pointer each. Its arguments were checked
+    /// when the script was parsed, so their conversions here always succeed.
+    /// </summary>
     private IEnumerator<PointerState>? Run(ScriptCommand command)
     {
         IReadOnlyList<string> a = command.Arguments;
         switch (command.Name)
         {
             case "wait":
-                ScriptValues.TryParseSeconds(a[0], out double seconds);
+                _ = ScriptValues.TryParseSeconds(a[0], out double seconds);
                 return WaitFrames(seconds);
             case "wait-scene":
-                ScriptValues.TryParseSeconds(a[1], out double most);
+                _ = ScriptValues.TryParseSeconds(a[1], out double most);
                 return WaitForScene(command, a[0], most);
             case "frames":
-                ScriptValues.TryParseCount(a[0], out int count);
+                _ = ScriptValues.TryParseCount(a[0], out int count);
                 return CountFrames(count);
             case "tap":
                 return Tap(command);
@@ -140,21 +152,30 @@ public sealed partial class ScriptPlayer
             case "move":
             case "release":
                 return RawPointer(command);
+            case "scroll":
+                return Scroll(command);
+            case "frame-time":
+                ScriptValues.TryParseFrameTime(a[0], out double frameTime);
+                FrameTime = (float)frameTime;
+                return null;
             case "pause":
-                _world.SendApplicationPause(true);
+                HostNotices.Pause(_world, true);
                 return null;
             case "resume":
-                _world.SendApplicationPause(false);
+                HostNotices.Pause(_world, false);
                 return null;
             case "quit":
-                _world.SendApplicationQuit();
+                HostNotices.Quit(_world);
                 Quit = true;
                 IsOver = true;
                 return null;
             case "clock":
                 SetClock(command);
+                PlayRecorder.Of(_world)?.Note(command.Text);
                 return null;
             case "call":
+                // Noted first: what the operation does may itself be recorded (a pause it sends, say).
+                PlayRecorder.Of(_world)?.Note(command.Text);
                 Call(command);
                 return null;
             default:
@@ -165,7 +186,7 @@ public sealed partial class ScriptPlayer
 
     private void SetClock(ScriptCommand command)
     {
-        ScriptValues.TryParseDateTime(command.Arguments[0], out DateTime now);
+        _ = ScriptValues.TryParseDateTime(command.Arguments[0], out DateTime now);
         switch (_world.Clock)
         {
             case VirtualClock virtualClock:

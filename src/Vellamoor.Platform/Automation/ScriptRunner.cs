@@ -10,6 +10,7 @@ public static class ScriptRunner
         while (player.TryNextFrame(out PointerState pointer))
         {
             host.Pointer = pointer;
+            host.FrameTime = player.FrameTime ?? host.FrameTime;
             host.Frame();
         }
 

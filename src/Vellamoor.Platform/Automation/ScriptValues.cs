@@ -19,6 +19,10 @@ internal static class ScriptValues
     public static bool TryParseSeconds(string text, out double seconds) =>
         double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out seconds);
 
+    /// <summary>The length of one frame: more than 0 and at most a second.</summary>
+    public static bool TryParseFrameTime(string text, out double seconds) =>
+        TryParseSeconds(text, out seconds) && seconds > 0 && seconds <= 1;
+
     public static bool TryParseCount(string text, out int count) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count);
 
@@ -47,6 +51,7 @@ internal static class ScriptValues
         ArgumentKind.Coordinate => TryParseDecimal(text, out _),
         ArgumentKind.WholeNumber => TryParseWholeNumber(text, out long v) && v is >= int.MinValue and <= int.MaxValue,
         ArgumentKind.DateTime => TryParseDateTime(text, out _),
+        ArgumentKind.FrameTime => TryParseFrameTime(text, out _),
         _ => true,
     };
 
@@ -57,6 +62,7 @@ internal static class ScriptValues
         ArgumentKind.Coordinate => "a decimal number (digits and '.')",
         ArgumentKind.WholeNumber => "a whole number",
         ArgumentKind.DateTime => "an ISO date and time (for instance 2024-05-01T09:30:00)",
+        ArgumentKind.FrameTime => "a number of seconds above 0 and at most 1 (digits and '.')",
         _ => "a text",
     };
 }

@@ -22,6 +22,9 @@ public sealed class DebugLog
 
     /// <summary>An engine error (a missing receiver, an inactive object asked to run a sequence).</summary>
     public void Error(string line) => Log(line);
+
+    /// <summary>An exception thrown by game code that the engine caught and went on from: its type and message.</summary>
+    public void Error(Exception exception) => Error($"{exception.GetType().Name}: {exception.Message}");
 }
 
 /// <summary>A log sink that keeps every line, for tests and the automation harness.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 /// <summary>
@@ -148,6 +150,7 @@ internal sealed class Scheduler
         Compact();
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private bool SafeCheck(Sequence s)
     {
         try
@@ -156,12 +159,13 @@ internal sealed class Scheduler
         }
         catch (Exception e)
         {
-            _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+            _world.Log.Error(e);
             Finish(s);
             return false;
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void Advance(Sequence s)
     {
         bool more;
@@ -172,7 +176,7 @@ internal sealed class Scheduler
         catch (Exception e)
         {
             // An exception ends that sequence only, as the engine reports it and goes on with the frame.
-            _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+            _world.Log.Error(e);
             more = false;
         }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 public sealed partial class World
@@ -11,6 +13,7 @@ public sealed partial class World
     /// input, per-frame hooks, resume sequences and delayed calls, evaluate animators and particles, late hooks, then the
     /// destroy pass. The host draws after this and then calls <see cref="EndFrame"/>.
     /// </summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public void Step(float unscaledDelta, in PointerState pointer)
     {
         NoteMainThreadWork();
@@ -102,6 +105,7 @@ public sealed partial class World
         return list;
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void RunHooks(bool update)
     {
         // Behaviours woken during this pass get their first per-frame hook next frame.
@@ -127,11 +131,12 @@ public sealed partial class World
             }
             catch (Exception e)
             {
-                Log.Error($"{e.GetType().Name}: {e.Message}");
+                Log.Error(e);
             }
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void Evaluate(float deltaTime)
     {
         int count = _evaluated.Count;
@@ -153,7 +158,7 @@ public sealed partial class World
                 }
                 catch (Exception e)
                 {
-                    Log.Error($"{e.GetType().Name}: {e.Message}");
+                    Log.Error(e);
                 }
             }
         }
@@ -164,6 +169,7 @@ public sealed partial class World
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void Guard(Behaviour b, string what, Action action)
     {
         try

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vellamoor.Platform;
 
@@ -41,6 +42,7 @@ public sealed partial class World
 
     private void NoteMainThreadWork() => _dueThisFrame = _mainThreadQueue.Count;
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void RunMainThreadWork()
     {
         for (int due = _dueThisFrame; due > 0 && _mainThreadQueue.TryDequeue(out Action? action); due--)
@@ -51,7 +53,7 @@ public sealed partial class World
             }
             catch (Exception e)
             {
-                Log.Error($"{e.GetType().Name}: {e.Message}");
+                Log.Error(e);
             }
         }
 

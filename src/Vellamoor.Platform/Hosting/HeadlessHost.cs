@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Vellamoor.Platform;
@@ -10,6 +11,8 @@ public sealed class HeadlessHost
 {
     public const float DefaultFrameTime = 1f / 60f;
 
+    private float _frameTime;
+
     public HeadlessHost(World world, float frameTime = DefaultFrameTime)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frameTime);
@@ -18,9 +21,20 @@ public sealed class HeadlessHost
     }
 
     public World World { get; }
-    public float FrameTime { get; }
+
+    /// <summary>The virtual length of each coming frame; a script may change it between frames.</summary>
+    public float FrameTime
+    {
+        get => _frameTime;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            _frameTime = value;
+        }
+    }
 
     /// <summary>The pointer the next frame will see.</summary>
+    [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public PointerState Pointer { get; set; }
 
     /// <summary>Runs one frame: the world's step, (no drawing), then the end of the frame.</summary>

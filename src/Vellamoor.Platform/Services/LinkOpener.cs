@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 /// <summary>The desktop's way of opening an address in the user's browser; it receives only checked addresses.</summary>
@@ -13,6 +15,7 @@ public interface ILinkLauncher
 public static class LinkOpener
 {
     /// <summary>True when the address was handed to the launcher.</summary>
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Each desktop's launcher fails in its own way; a link that cannot open is logged, never a crash.")]
     public static bool Open(World world, string? address)
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))

@@ -28,6 +28,7 @@ public sealed class Camera : Behaviour
     public Color backgroundColor = new(0.12f, 0.07f, 0.2f, 1f);
 
     /// <summary>Screen pixels (origin bottom left) at a depth to a world position at that depth.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822:Mark members as static", Justification = "Asked of the scene's camera, as the game's drag code does.")]
     public System.Numerics.Vector3 ScreenToWorldPoint(System.Numerics.Vector3 screen) => screen;
 
     /// <summary>The first camera among the active objects.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Vellamoor.Platform;
@@ -223,6 +224,7 @@ public sealed class PointerDispatcher
         return target;
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Game code may throw anything here; the engine logs it and goes on with the frame, as its hooks promise.")]
     private void Execute<T>(GameObject? target, Action<T, PointerEventData> call) where T : class
     {
         if (target is null || target.IsDestroyed)
@@ -241,7 +243,7 @@ public sealed class PointerDispatcher
                 }
                 catch (Exception e)
                 {
-                    _world.Log.Error($"{e.GetType().Name}: {e.Message}");
+                    _world.Log.Error(e);
                 }
             }
         }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 /// <summary>
@@ -8,6 +10,7 @@ public sealed class HttpClientSender : IHttpSender, IDisposable
 {
     private readonly HttpClient _client;
 
+    [SuppressMessage("Reliability", "CA2000:Dispose objects before losing scope", Justification = "The client owns its handler and disposes it with itself.")]
     public HttpClientSender(TimeSpan timeout)
     {
         ArgumentOutOfRangeException.ThrowIfLessThanOrEqual(timeout, TimeSpan.Zero);
@@ -22,6 +25,7 @@ public sealed class HttpClientSender : IHttpSender, IDisposable
     public Task<HttpResult> PostFormAsync(Uri address, IReadOnlyList<KeyValuePair<string, string>> fields) =>
         SendAsync(() => new HttpRequestMessage(HttpMethod.Post, address) { Content = new FormUrlEncodedContent(fields) });
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "Every failure of a transfer becomes a network error for the game, never an exception.")]
     private async Task<HttpResult> SendAsync(Func<HttpRequestMessage> makeRequest)
     {
         try

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vellamoor.Platform;
 
 /// <summary>
@@ -52,6 +54,7 @@ public sealed class WebRequest : IDisposable
         }
     }
 
+    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A sender may fail in any way; the request reports it as a network error, never an exception.")]
     private async Task<HttpResult> Transfer(IHttpSender sender, Uri address)
     {
         try

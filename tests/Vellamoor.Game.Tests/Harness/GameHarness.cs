@@ -46,6 +46,7 @@ public sealed class GameHarness
     }
 
     /// <summary>The object at a script-style path (a name: active anywhere; a/b: from a root through inactive ones).</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The scene object at a path; tests read game.Object(path).")]
     public GameObject Object(string path) =>
         World.FindForScript(path) ?? throw new Xunit.Sdk.XunitException($"No object at {path} in scene {Scene}.");
 

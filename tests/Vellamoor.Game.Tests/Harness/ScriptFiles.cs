@@ -12,9 +12,9 @@ public static class ScriptFiles
 
     public static string ReadExample(string name) => File.ReadAllText(PathOf(Path.Combine(ExamplesFolder, name)));
 
-    /// <summary>Every example script in docs/examples, by file name, in ordinal order.</summary>
+    /// <summary>Every example script (*.txt) in docs/examples, by file name, in ordinal order.</summary>
     public static IReadOnlyList<string> Examples() =>
-        [.. Directory.GetFiles(PathOf(ExamplesFolder)).Select(f => Path.GetFileName(f)!).Order(StringComparer.Ordinal)];
+        [.. Directory.GetFiles(PathOf(ExamplesFolder), "*.txt").Select(f => Path.GetFileName(f)!).Order(StringComparer.Ordinal)];
 
     /// <summary>The full path of a file or folder given relative to the repository's root.</summary>
     public static string PathOf(string relative)
