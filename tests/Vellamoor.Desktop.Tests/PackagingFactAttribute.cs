@@ -1,5 +1,3 @@
-using Vellamoor.Desktop.Window;
-
 namespace Vellamoor.Desktop.Tests;
 
 /// <summary>
@@ -14,7 +12,7 @@ public sealed class PackagingFactAttribute : FactAttribute
         {
             Skip = "dpkg-deb is not installed, so the Debian package cannot be built here.";
         }
-        else if (!DisplayProbe.CanOpenDisplay())
+        else if (!TestDisplay.IsAvailable)
         {
             Skip = "No X display can be opened (run the tests under xvfb-run).";
         }

@@ -1,5 +1,3 @@
-using Vellamoor.Desktop.Window;
-
 namespace Vellamoor.Desktop.Tests;
 
 /// <summary>A test that drives the real window with xdotool's synthetic input; skipped where either is missing.</summary>
@@ -7,7 +5,7 @@ public sealed class XdotoolFactAttribute : FactAttribute
 {
     public XdotoolFactAttribute()
     {
-        if (!DisplayProbe.CanOpenDisplay())
+        if (!TestDisplay.IsAvailable)
         {
             Skip = "No X display can be opened (run the tests under xvfb-run).";
         }

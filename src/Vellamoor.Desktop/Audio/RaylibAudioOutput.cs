@@ -44,6 +44,14 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             return new SilentAudioOutput();
         }
 
+        // The tune takes about a tenth of a second to synthesize; made now, beside the boot, the menu does not stall on it.
+        _ = Task.Run(() =>
+        {
+            foreach (AudioClip clip in Game.Art.SoundBank.All)
+            {
+                _ = clip.Samples;
+            }
+        });
         var mixer = new SoundMixer(Game.Art.Synth.Rate);
         s_mixer = mixer;
         AudioStream stream = Raylib.LoadAudioStream((uint)mixer.Rate, 32, 1);
