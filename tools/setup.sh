@@ -11,6 +11,8 @@ packages=(
     libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libasound2
     # The listening test's private sound server and its tools.
     pulseaudio pulseaudio-utils
+    # The tracking service's tests: a throwaway PostgreSQL cluster and a headless browser for its page.
+    postgresql chromium
     # Packaging and its checks (tools/package.sh and its tests).
     dpkg-dev lintian desktop-file-utils zip
     # Synthetic input for the real-window tests.

@@ -1,3 +1,5 @@
+using Vellamoor.Desktop.Window;
+
 namespace Vellamoor.Desktop.Tests;
 
 /// <summary>
@@ -12,7 +14,7 @@ public sealed class PackagingFactAttribute : FactAttribute
         {
             Skip = "dpkg-deb is not installed, so the Debian package cannot be built here.";
         }
-        else if (!TestDisplay.IsAvailable)
+        else if (!DisplayProbe.CanOpenDisplay())
         {
             Skip = "No X display can be opened (run the tests under xvfb-run).";
         }

@@ -1,3 +1,5 @@
+using Vellamoor.Desktop.Window;
+
 namespace Vellamoor.Desktop.Tests;
 
 /// <summary>A test that drives the real window with xdotool's synthetic input; skipped where either is missing.</summary>
@@ -5,7 +7,7 @@ public sealed class XdotoolFactAttribute : FactAttribute
 {
     public XdotoolFactAttribute()
     {
-        if (!TestDisplay.IsAvailable)
+        if (!DisplayProbe.CanOpenDisplay())
         {
             Skip = "No X display can be opened (run the tests under xvfb-run).";
         }

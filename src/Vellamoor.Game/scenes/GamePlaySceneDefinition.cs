@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vellamoor.Game.Art;
 using Vellamoor.Game.Art.DressUp;
@@ -36,7 +37,8 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         var logic = main.AddBehaviour(new DressUpLogic { Character = character });
         GameObject holder = Ui.Stretch(main, "AnimationHolder");
 
-        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => ItemChoice(logic, menu, category, i));
+        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => ItemChoice(logic, menu, category, i),
+            (category, i) => UnlockChoice(menu, category, i));
         logic.categoryHairAnimator = lists[(int)ClothingCategory.Hair];
         logic.categoryDressAnimator = lists[(int)ClothingCategory.Dress];
         logic.categoryShirtAnimator = lists[(int)ClothingCategory.Shirt];
@@ -66,6 +68,13 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         Panels.IconButton(holder, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(0));
         Panels.IconButton(holder, "NextButton", Icon.ArrowRight, Palette.Pink, new Vector2(790f, -400f), 170, () => menu.LoadSceneForward(3));
     });
+
+    /// <summary>What tapping the lock of item i does: record which item it is, then ask for the video that unlocks it.</summary>
+    private static Action UnlockChoice(MenuManager menu, ClothingCategory category, int i) => () =>
+    {
+        menu.UnlockItemClicked(string.Create(CultureInfo.InvariantCulture, $"{(int)category}#{i}"));
+        menu.WatchVideoUnlockItem(9);
+    };
 
     /// <summary>What tapping item i of a category does: dress the princess, record the index, play the sparkle.</summary>
     private static Action ItemChoice(DressUpLogic logic, MenuManager menu, ClothingCategory category, int i) => category switch

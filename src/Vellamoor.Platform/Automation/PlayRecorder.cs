@@ -54,7 +54,7 @@ public sealed class PlayRecorder : IDisposable
     public static DateTime ToMilliseconds(DateTime time) => new(time.Ticks - (time.Ticks % TimeSpan.TicksPerMillisecond), time.Kind);
 
     /// <summary>Called by the host just before each frame runs, with that frame's length and pointer.</summary>
-    public void Frame(float frameTime, in PointerState pointer)
+    public void Frame(float frameTime, in PointerState input)
     {
         if (_finished)
         {
@@ -68,8 +68,8 @@ public sealed class PlayRecorder : IDisposable
             Line("frame-time " + Number(frameTime));
         }
 
-        string? command = PointerCommand(pointer);
-        _pointer = pointer with { Scroll = 0f };
+        string? command = PointerCommand(input);
+        _pointer = input with { Scroll = 0f };
         if (command is null)
         {
             _heldFrames++;

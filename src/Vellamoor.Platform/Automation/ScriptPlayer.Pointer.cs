@@ -119,9 +119,10 @@ public sealed partial class ScriptPlayer
 
     private IEnumerator<PointerState> Scroll(ScriptCommand command)
     {
-        ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
-        ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
-        ScriptValues.TryParseDecimal(command.Arguments[2], out double amount);
+        // The parser has checked the three numbers already.
+        _ = ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
+        _ = ScriptValues.TryParseDecimal(command.Arguments[2], out double amount);
         return OneFrame(new PointerState(FromScript(x, y), _pointer.IsDown, (float)amount));
     }
 

@@ -155,7 +155,7 @@ public sealed partial class ScriptPlayer
             case "scroll":
                 return Scroll(command);
             case "frame-time":
-                ScriptValues.TryParseFrameTime(a[0], out double frameTime);
+                _ = ScriptValues.TryParseFrameTime(a[0], out double frameTime);
                 FrameTime = (float)frameTime;
                 return null;
             case "pause":
@@ -165,10 +165,9 @@ public sealed partial class ScriptPlayer
                 HostNotices.Pause(_world, false);
                 return null;
             case "quit":
-                HostNotices.Quit(_world);
-                Quit = true;
-                IsOver = true;
-                return null;
+                return QuitAfterRequests();
+            case "wait-requests":
+                return WaitForRequests();
             case "clock":
                 SetClock(command);
                 PlayRecorder.Of(_world)?.Note(command.Text);
