@@ -6,7 +6,7 @@ namespace Vellamoor.Game.Art;
 /// <summary>Every sound of the game, synthesized on first use: soft blips, bloops, arpeggios, cackles and the tune.</summary>
 public static class SoundBank
 {
-    /// <summary>The tune's integrated loudness, a few LU below the effects (about −22 to −18).</summary>
+    /// <summary>The tune's integrated loudness, a few LU below the effects' targets (−22 to −18).</summary>
     public const double MusicTarget = -25;
 
     /// <summary>No single clip peaks above this, so the mix keeps its headroom.</summary>
@@ -132,7 +132,7 @@ public static class SoundBank
     /// <summary>The loudness a clip is levelled to: LUFS, the loudest 400 ms of an effect, the whole loop of the tune.</summary>
     public static double TargetLoudness(AudioClip clip) => Targets[clip];
 
-    /// <summary>Every clip of the bank, the tune last.</summary>
+    /// <summary>Every clip of the bank.</summary>
     public static IEnumerable<AudioClip> All => Targets.Keys;
 
     private static AudioClip Clip(string name, float seconds, double target, Action<float[]> compose)

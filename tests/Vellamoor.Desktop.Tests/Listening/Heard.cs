@@ -1,3 +1,4 @@
+using System.Globalization;
 using Vellamoor.Game.Art;
 
 namespace Vellamoor.Desktop.Tests.Listening;
@@ -60,6 +61,30 @@ internal sealed class Heard(short[] samples, int rate)
         }
 
         return longest / (double)rate;
+    }
+
+    /// <summary>
+    /// Runs of exact zeros (8 samples to 50 ms) between two loud samples: sound that went missing on its way to the card,
+    /// as "time s (length ms)".
+    /// </summary>
+    public IEnumerable<string> Gaps(int from, int to)
+    {
+        int run = 0;
+        for (int i = from; i < Math.Min(to, samples.Length); i++)
+        {
+            if (samples[i] == 0)
+            {
+                run++;
+                continue;
+            }
+
+            if (run >= 8 && run < rate / 20 && Math.Abs((int)samples[i]) > 300 && Math.Abs((int)samples[i - run - 1]) > 300)
+            {
+                yield return string.Create(CultureInfo.InvariantCulture, $"{Seconds(i - run):F3} s ({run * 1000.0 / rate:F1} ms)");
+            }
+
+            run = 0;
+        }
     }
 
     public double MomentaryMax(int from, int to) => Loudness.MomentaryMax(Floats(from, to), rate);

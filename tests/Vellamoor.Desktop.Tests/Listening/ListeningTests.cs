@@ -63,7 +63,10 @@ public sealed class ListeningTests(ITestOutputHelper log)
         {
             // The server hands out its first block late; the game starts once the recording has settled.
             Thread.Sleep(1500);
-            run = WindowGame.Run(sink.ClientEnvironment, TimeSpan.FromMinutes(4),
+            // A loaded test machine can keep the game from the processor for a few milliseconds; a deeper buffer at the
+            // virtual card rides that out (a player's desktop picks its own).
+            var environment = new Dictionary<string, string>(sink.ClientEnvironment) { ["PULSE_LATENCY_MSEC"] = "150" };
+            run = WindowGame.Run(environment, TimeSpan.FromMinutes(4),
                 "--script", script, "--window", "960x540", "--seed", "7", "--data-dir", folder.File("data"));
             Thread.Sleep(500);
             samples = recording.Stop();
@@ -98,7 +101,8 @@ public sealed class ListeningTests(ITestOutputHelper log)
 
         // No step between two samples anywhere, at a stop, a retrigger or a voice ending, beyond what the sounds make.
         (double step, int at) = heard.MaxStep(first, last + 2);
-        Assert.InRange(step, 0, 0.12);
+        Assert.True(step <= 0.12, string.Create(CultureInfo.InvariantCulture,
+            $"a step of {step:F4} at {heard.Seconds(at):F3} s; gaps inside the sound: {string.Join(", ", heard.Gaps(first, last))}"));
 
         log.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"recorded {heard.Seconds(heard.Length):F1} s, sound from {heard.Seconds(first):F2} s to {heard.Seconds(last):F2} s; " +
