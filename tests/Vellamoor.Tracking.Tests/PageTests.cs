@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Vellamoor.Tracking.Tests;
 
-[Collection(StoreCollection.Name)]
+[Collection(StoreDatabases.Name)]
 public sealed class PageTests(StoreFixture stores)
 {
     private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(30) };

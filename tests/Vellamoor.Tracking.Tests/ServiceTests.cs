@@ -5,7 +5,7 @@ using System.Text.Json;
 
 namespace Vellamoor.Tracking.Tests;
 
-[Collection(StoreCollection.Name)]
+[Collection(StoreDatabases.Name)]
 public sealed class ServiceTests(StoreFixture stores)
 {
     private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(30) };

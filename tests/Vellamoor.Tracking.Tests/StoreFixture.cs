@@ -51,7 +51,7 @@ public sealed class StoreFixture : IDisposable
 }
 
 [CollectionDefinition(Name)]
-public sealed class StoreCollection : ICollectionFixture<StoreFixture>
+public sealed class StoreDatabases : ICollectionFixture<StoreFixture>
 {
     public const string Name = "stores";
 }

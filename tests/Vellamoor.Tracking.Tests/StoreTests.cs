@@ -2,7 +2,7 @@ using Vellamoor.Tracking.Storage;
 
 namespace Vellamoor.Tracking.Tests;
 
-[Collection(StoreCollection.Name)]
+[Collection(StoreDatabases.Name)]
 public sealed class StoreTests(StoreFixture stores)
 {
     private static readonly CancellationToken None = CancellationToken.None;

@@ -21,5 +21,8 @@ public static class Palette
     public static readonly Color Ink = Color.Hex("#3b2157");
     public static readonly Color Cream = Color.Hex("#ffe9a8");
     public static readonly Color Sky = Color.Hex("#1b0f3b");
-    public static readonly Color Dim = new(0.05f, 0.02f, 0.1f, 0.6f);
+
+    /// <summary>The warm brown the moon's sleepy face is drawn in.</summary>
+    public static readonly Color MoonInk = Color.Hex("#b98a4a");
+    public static readonly Color Dim = new(0.04f, 0.01f, 0.09f, 0.72f);
 }

@@ -10,6 +10,8 @@ namespace Vellamoor.Game.Art;
 /// <item><c>Stroke</c> / <c>OutlinedStroke</c>: a thick straight line with round ends, bare or with the house outline.</item>
 /// <item><c>Curve</c> / <c>OutlinedCurve</c>: the same along a cubic bezier: limbs, locks of hair, smiles, flame tongues.</item>
 /// <item><c>Blob</c>: a filled polygon with rounded corners (icons, soft shapes).</item>
+/// <item><c>Lock</c>: a lock of hair, thick at its root and tapering to a tip along a bend, outlined, with a shine: hair
+/// is a few of these over a soft mass, never tubes.</item>
 /// <item><c>Twinkle</c>: the four-pointed sparkle of gowns, gems and magic.</item>
 /// <item><c>EllipsePoints</c> / <c>TiltedEllipse</c> / <c>Turn</c>: an ellipse as points (turned, or a part of it as an arc) and
 /// points turned about a pivot, for shapes a plain ellipse cannot lean.</item>
@@ -54,6 +56,48 @@ public static class Shapes
         {
             p.Stroke(points[i], points[(i + 1) % points.Length], round, color);
         }
+    }
+
+    /// <summary>
+    /// A lock of hair from <paramref name="root"/> through <paramref name="bend"/> to <paramref name="tip"/>,
+    /// <paramref name="width"/> across at the root and tapering to the tip, with the house outline and a shine.
+    /// </summary>
+    public static void Lock(this IPainter p, Vector2 root, Vector2 bend, Vector2 tip, float width, Color color, float outline = Paint.Outline)
+    {
+        // A rounded tip: hair ends soft, not in a spike.
+        p.OutlinedCircle(tip.X, tip.Y, width * 0.1f, color, outline);
+        p.OutlinedPolygon(LockPoints(root, bend, tip, width), color, outline);
+        p.Circle(tip.X, tip.Y, width * 0.1f, color);
+        Vector2 a = Bend(root, bend, tip, 0.2f);
+        Vector2 b = Bend(root, bend, tip, 0.65f);
+        Vector2 side = Normal(root, bend, tip, 0.4f) * (width * 0.14f);
+        p.Curve(a + side, Bend(root, bend, tip, 0.35f) + side, Bend(root, bend, tip, 0.5f) + side, b + side, Math.Max(2f, width * 0.13f), color.Lighter(0.3f));
+    }
+
+    /// <summary>The outline of a <see cref="Lock"/>: both sides of its bent centre line, round at the root.</summary>
+    public static Vector2[] LockPoints(Vector2 root, Vector2 bend, Vector2 tip, float width)
+    {
+        const int steps = 12;
+        var points = new Vector2[(2 * steps) + 2];
+        for (int i = 0; i <= steps; i++)
+        {
+            float t = i / (float)steps;
+            float half = width / 2f * (1f - (0.8f * MathF.Pow(t, 1.8f))) * (0.8f + (0.2f * MathF.Sqrt(MathF.Min(1f, t * 6f))));
+            Vector2 at = Bend(root, bend, tip, t);
+            Vector2 n = Normal(root, bend, tip, t) * half;
+            points[i] = at + n;
+            points[points.Length - 1 - i] = at - n;
+        }
+
+        return points;
+    }
+
+    private static Vector2 Bend(Vector2 a, Vector2 b, Vector2 c, float t) => ((1f - t) * (1f - t) * a) + (2f * (1f - t) * t * b) + (t * t * c);
+
+    private static Vector2 Normal(Vector2 a, Vector2 b, Vector2 c, float t)
+    {
+        Vector2 d = (2f * (1f - t) * (b - a)) + (2f * t * (c - b));
+        return d.LengthSquared() < 1e-6f ? Vector2.UnitX : Vector2.Normalize(new Vector2(-d.Y, d.X));
     }
 
     public static void Twinkle(this IPainter p, float cx, float cy, float size, Color color)

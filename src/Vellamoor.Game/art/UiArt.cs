@@ -72,7 +72,9 @@ public static partial class UiArt
         p.RoundedRect(22, height - 96, width - 52, 60, 30, Palette.Card.Darker(0.97f));
         p.RoundedRect(22, 22, width - 52, height - 110, 32, Palette.Card);
         Stitches(p, 36, 36, width - 80, height - 86, Palette.CardEdge.Lighter(0.25f));
-        p.RoundedRect(70, 44, width * 0.3f, 12, 6, new Color(1f, 1f, 1f, 0.55f));
+
+        // The sheen sits inside the seam, clear of its stitches.
+        p.Highlight(90, 62, 34, 9);
     });
 
     /// <summary>A rounded banner behind a title.</summary>

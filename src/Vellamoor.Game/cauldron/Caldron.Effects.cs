@@ -19,7 +19,29 @@ public sealed partial class Caldron
         {
             CanvasChild("BackgroundHolder/AnimationHolder/Background/cat").SetActive(true);
             cagePoof!.gameObject.SetActive(true);
+            SetCageEmission(on: true);
+            StartSequence(nameof(FadeCageGlow), FadeCageGlow());
         }
+    }
+
+    /// <summary>How long the cage keeps sparkling after a good potion before its glow dies away.</summary>
+    public const float CageGlowSeconds = 3f;
+
+    private (float Smoke, float Sparkles)? _cageRates;
+
+    // The cage particle object stays active until its next activation, but a sparkle that never ends looks stuck on
+    // the prop: it stops emitting after a while and what is in the air fades out.
+    private IEnumerator<Wait> FadeCageGlow()
+    {
+        yield return Wait.Seconds(CageGlowSeconds);
+        SetCageEmission(on: false);
+    }
+
+    private void SetCageEmission(bool on)
+    {
+        _cageRates ??= (cagePoof!.emissionRate, ChildParticle(cagePoof).emissionRate);
+        cagePoof!.emissionRate = on ? _cageRates.Value.Smoke : 0f;
+        ChildParticle(cagePoof).emissionRate = on ? _cageRates.Value.Sparkles : 0f;
     }
 
     public void SetStateOfStandParticle(bool forward) =>
@@ -28,8 +50,12 @@ public sealed partial class Caldron
     public void SetStateOfBgParticle(bool forward) =>
         PrepareParticle(bgParticle!, forward, forward ? bgHighSmoke : bgLowSmoke, forward ? bgHighText : bgLowText);
 
-    public void SetStateOfCageParticle(bool forward) =>
+    public void SetStateOfCageParticle(bool forward)
+    {
+        StopSequence(nameof(FadeCageGlow));
+        SetCageEmission(on: true);
         PrepareParticle(cagePoof!, forward, forward ? yellowSmoke : purpleSmoke, forward ? yellowText : purpleText);
+    }
 
     private static void PrepareParticle(ParticleSystem particle, bool forward, Color smoke, Color text)
     {
@@ -66,7 +92,19 @@ public sealed partial class Caldron
     public void ChangeCharacter()
     {
         Log("ChangeCharacter " + currentStateOfCharacter.ToString(CultureInfo.InvariantCulture));
-        Look(currentStateOfCharacter)?.SetActive(true);
+        ShowOnlyLook(currentStateOfCharacter);
+    }
+
+    /// <summary>
+    /// Shows look k and hides every other: a potion and the timer can change her look on the same tick, and each
+    /// hides only the look it knew of, so two looks could show at once.
+    /// </summary>
+    private void ShowOnlyLook(int k)
+    {
+        for (int i = 1; i <= 5; i++)
+        {
+            Look(i)?.SetActive(i == k);
+        }
     }
 
     public void DisableCharacter() => Look(lastCharacter)?.SetActive(false);

@@ -7,6 +7,9 @@ namespace Vellamoor.Game.Cauldron;
 // The outcome sequences of the state-changing potions, with s the state the potion found.
 public sealed partial class Caldron
 {
+    /// <summary>How long the win's celebration shows before the curtain starts to drop.</summary>
+    public const float CelebrationSeconds = 2.5f;
+
     private IEnumerator<Wait> Raise(int s, int k)
     {
         int winFrom = k switch { 3 => 3, 2 => 4, _ => 5 };
@@ -84,6 +87,9 @@ public sealed partial class Caldron
         DisableCharacter();
         ChangeGameEnd();
         Menu.LoadSceneForward(2);
+
+        // The celebration is the reward: it is held a while before the curtain drops over it.
+        Menu.HoldCurtain(CelebrationSeconds);
         ResetGameState();
         World.Store.SetInt(StoreKeys.TutorialPassed, 1);
         World.Store.Save();

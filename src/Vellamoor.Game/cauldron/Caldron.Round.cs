@@ -1,4 +1,5 @@
 using System.Globalization;
+using Vellamoor.Game.Art.Cauldron;
 using Vellamoor.Game.Extras;
 using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
@@ -74,6 +75,7 @@ public sealed partial class Caldron
         Image itemImage = item.GetComponent<Image>()!;
         CauldronSlot(indexOfItemsInCaldron).sprite = itemImage.sprite;
         ListOfIngredientsInCladron.Add(shelfItem.indexOfItem);
+        TintBrew();
         itemImage.color = new Color(1f, 1f, 1f, 0.6f);
 
         if (indexOfItemsInCaldron >= 2)
@@ -89,6 +91,15 @@ public sealed partial class Caldron
         else
         {
             indexOfItemsInCaldron++;
+        }
+    }
+
+    /// <summary>The brew takes on the colours of what is in the pot; an empty pot glows green.</summary>
+    private void TintBrew()
+    {
+        if (gameObject.Find("BrewSurface")?.GetComponent<Image>() is { } brew)
+        {
+            brew.color = CauldronArt.BrewColor(ListOfIngredientsInCladron);
         }
     }
 

@@ -79,7 +79,7 @@ public sealed partial class Caldron
         Log("ChangeCharacterByTime currentStateOfCharacter " + currentStateOfCharacter.ToString(CultureInfo.InvariantCulture)
             + " new value of character " + k.ToString(CultureInfo.InvariantCulture) + " a vreme je " + Decimal(counterTime));
         GameObject look = Look(k)!;
-        look.SetActive(true);
+        ShowOnlyLook(k);
         if (brewingPotion)
         {
             // The brewing goes on in the new look where it was in the old one.

@@ -25,6 +25,7 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
     {
         Ui.ImageOn(Ui.Stretch(canvas, "Background"), DressUpArt.Room).raycastTarget = false;
         (_, CharacterStruct character) = PrincessFigure.Build(canvas, "Princess", PrincessPosition, PrincessScale, changeAnimations: true);
+        ParticleSystem sparkle = ChangeSparkle(canvas);
 
         // A return visit keeps the dress-or-separates choice; the figure starts the way it was left.
         bool dress = GlobalVariables.DressActive;
@@ -37,7 +38,7 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         var logic = main.AddBehaviour(new DressUpLogic { Character = character });
         GameObject holder = Ui.Stretch(main, "AnimationHolder");
 
-        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => ItemChoice(logic, menu, category, i),
+        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => WithSparkle(ItemChoice(logic, menu, category, i), sparkle),
             (category, i) => UnlockChoice(menu, category, i));
         logic.categoryHairAnimator = lists[(int)ClothingCategory.Hair];
         logic.categoryDressAnimator = lists[(int)ClothingCategory.Dress];
@@ -51,7 +52,8 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         Image CategoryButton(ClothingCategory category, string name, Action show)
         {
             float x = ((int)category - 3) * 165f;
-            Button button = Ui.Button(row, name, DressUpArt.CategoryIcon(category), new Vector2(x, 0f), new Vector2(160f, 160f), show, menu.PlayCategorySelection);
+            Button button = Ui.Button(row, name, DressUpArt.CategoryRing, new Vector2(x, 0f), new Vector2(160f, 160f), show, menu.PlayCategorySelection);
+            Ui.Image(button.gameObject, "Icon", DressUpArt.CategoryIcon(category), Vector2.Zero, new Vector2(160f, 160f)).raycastTarget = false;
             Image image = button.gameObject.GetComponent<Image>()!;
             image.color = logic.deselectColor;
             return image;
@@ -74,6 +76,27 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
     {
         menu.UnlockItemClicked(string.Create(CultureInfo.InvariantCulture, $"{(int)category}#{i}"));
         menu.WatchVideoUnlockItem(9);
+    };
+
+    /// <summary>A burst of gold twinkles over the princess, spent on each change of clothes.</summary>
+    private static ParticleSystem ChangeSparkle(GameObject canvas)
+    {
+        ParticleSystem sparkle = Ui.Node(canvas, "ChangeSparkle", PrincessPosition + new Vector2(0f, 40f), new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
+        sparkle.mainTexture = Art.Cauldron.CauldronArt.Sparkle;
+        sparkle.startColor = Palette.Gold;
+        sparkle.emissionRate = 0f;
+        sparkle.startSpeed = 240f;
+        sparkle.startLifetime = 0.7f;
+        sparkle.startSize = 46f;
+        sparkle.spread = 180f;
+        sparkle.emitArea = new Vector2(170f, 300f);
+        return sparkle;
+    }
+
+    private static Action WithSparkle(Action choose, ParticleSystem sparkle) => () =>
+    {
+        choose();
+        sparkle.Emit(18);
     };
 
     /// <summary>What tapping item i of a category does: dress the princess, record the index, play the sparkle.</summary>

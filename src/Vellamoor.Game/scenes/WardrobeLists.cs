@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vellamoor.Game.Art;
 using Vellamoor.Game.Art.DressUp;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Scenes;
@@ -58,10 +59,14 @@ public static class WardrobeLists
             scroll.content = content;
             scroll.vertical = true;
 
+            var marks = new GameObject[DressUpArt.ItemCount];
             for (int i = 0; i < DressUpArt.ItemCount; i++)
             {
-                Item(content, category, i, onItem(category, i), onLock?.Invoke(category, i));
+                int index = i;
+                marks[i] = Item(content, category, i, onItem(category, i), () => ShowWorn(marks, index), onLock?.Invoke(category, i));
             }
+
+            ShowWorn(marks, Worn(category));
 
             Animator animator = node.AddComponent<Animator>();
             animator.runtimeAnimatorController = ListController();
@@ -71,9 +76,29 @@ public static class WardrobeLists
         return animators;
     }
 
-    private static void Item(GameObject content, ClothingCategory category, int index, Action choose, Action? unlock)
+    /// <summary>The card of the item the princess wears shows a gold frame with a check; only one card per list.</summary>
+    private static void ShowWorn(GameObject[] marks, int worn)
     {
-        Button card = Ui.Button(content, $"Item{index}", DressUpArt.Card(category, index), Vector2.Zero, new Vector2(DressUpArt.CardSize, DressUpArt.CardSize), choose);
+        for (int i = 0; i < marks.Length; i++)
+        {
+            marks[i].SetActive(i == worn);
+        }
+    }
+
+    private static int Worn(ClothingCategory category) => category switch
+    {
+        ClothingCategory.Hair => GlobalVariables.currentHair,
+        ClothingCategory.Dress => GlobalVariables.currentDress,
+        ClothingCategory.Shirt => GlobalVariables.currentShirt,
+        ClothingCategory.Pants => GlobalVariables.currentPants,
+        ClothingCategory.HeadWear => GlobalVariables.currentHeadWear,
+        ClothingCategory.Bag => GlobalVariables.currentBag,
+        _ => GlobalVariables.currentShoes,
+    };
+
+    private static GameObject Item(GameObject content, ClothingCategory category, int index, Action choose, Action wear, Action? unlock)
+    {
+        Button card = Ui.Button(content, $"Item{index}", DressUpArt.Card(category, index), Vector2.Zero, new Vector2(DressUpArt.CardSize, DressUpArt.CardSize), choose, wear);
         RectTransform rt = card.transform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 1f);
         rt.anchoredPosition = new Vector2(0f, -(TopGap + (DressUpArt.CardSize / 2f) + (index * CardStep)));
@@ -97,6 +122,10 @@ public static class WardrobeLists
 
             Ui.Image(locked, "LockImage", UiArt.RoundButton(Icon.Padlock, Palette.Gold, 120), Vector2.Zero).raycastTarget = false;
         }
+
+        Image mark = Ui.Image(card.gameObject, "Worn", DressUpArt.WornMark, Vector2.Zero, new Vector2(DressUpArt.CardSize, DressUpArt.CardSize));
+        mark.raycastTarget = false;
+        return mark.gameObject;
     }
 
     private static void ShoeOnCard(GameObject card, string name, Sprite picture, FigureLayer layer)

@@ -53,17 +53,26 @@ public static partial class WitchesRoom
     /// <summary>The four effect particles, hidden until a potion shows them; their colours start in the forward state.</summary>
     private static void EffectParticles(GameObject canvas, Caldron caldron)
     {
-        EffectParticle(canvas, "PoofParticle", WitchAt + new Vector2(0f, 60f), caldron.greenSmoke, caldron.greenText, 260f);
+        // The witch's puff billows up beside her, a soft cloud rather than a splat on her face.
+        EffectParticle(canvas, "PoofParticle", WitchAt + new Vector2(190f, -60f), caldron.greenSmoke, caldron.greenText, 240f, plume: true);
         EffectParticle(canvas, "StandParticle", StandAt + new Vector2(0f, 60f), caldron.pinkSmoke, caldron.pinkText, 120f);
         EffectParticle(canvas, "CageParticle", CageAt, caldron.yellowSmoke, caldron.yellowText, 120f);
         EffectParticle(canvas, "BackgroundParticle", new Vector2(0f, 60f), caldron.bgHighSmoke, caldron.bgHighText, 800f);
     }
 
-    private static void EffectParticle(GameObject canvas, string name, Vector2 at, Color smoke, Color sparkle, float spreadArea)
+    private static void EffectParticle(GameObject canvas, string name, Vector2 at, Color smoke, Color sparkle, float spreadArea, bool plume = false)
     {
         GameObject go = Ui.Node(canvas, name, at, new Vector2(spreadArea, spreadArea));
         ParticleSystem puff = go.AddComponent<ParticleSystem>();
-        Configure(puff, CauldronArt.SmokePuff, smoke, rate: 50f, speed: 220f, lifetime: 1f, size: 120f, spread: 180f, area: new Vector2(spreadArea / 2f, spreadArea / 3f));
+        if (plume)
+        {
+            Configure(puff, CauldronArt.SmokePuff, smoke, rate: 30f, speed: 120f, lifetime: 1.4f, size: 150f, spread: 60f, area: new Vector2(spreadArea / 3f, spreadArea / 4f));
+        }
+        else
+        {
+            Configure(puff, CauldronArt.SmokePuff, smoke, rate: 50f, speed: 220f, lifetime: 1f, size: 120f, spread: 180f, area: new Vector2(spreadArea / 2f, spreadArea / 3f));
+        }
+
         ParticleSystem sparkles = Ui.Node(go, "Sparkles", Vector2.Zero, new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
         Configure(sparkles, CauldronArt.Sparkle, sparkle, rate: 35f, speed: 300f, lifetime: 0.9f, size: 46f, spread: 180f, area: new Vector2(spreadArea / 2f, spreadArea / 3f));
         go.SetActive(false);

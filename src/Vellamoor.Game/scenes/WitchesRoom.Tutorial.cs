@@ -24,9 +24,7 @@ public static partial class WitchesRoom
         Image hand = Ui.Image(holder, "Hand", CauldronArt.PointingHand, Vector2.Zero);
         hand.raycastTarget = false;
 
-        // Turned to point down at the ingredient from above.
-        hand.transform.localRotation = 180f;
-
+        // It points up at the ingredient from below, over that slot's own stock bar, so it covers no other prop.
         Animator animator = holder.AddComponent<Animator>();
         animator.runtimeAnimatorController = TutorialHand();
         GameObject shelf = canvas.Find("IngredientsHolder")!;
@@ -57,11 +55,11 @@ public static partial class WitchesRoom
             }
             else
             {
-                // Over the slot's ingredient, bobbing down towards it.
+                // Under the slot's ingredient, bobbing up towards it.
                 float x = FirstSlotX + ((slot - 1) * SlotStep);
                 clip.Track("Hand", AnimatedProperty.GraphicAlpha, 0f, 1f)
                     .Track("Hand", AnimatedProperty.PositionX, 0f, x)
-                    .Track("Hand", AnimatedProperty.PositionY, 0f, -150f, 0.6f, -190f, 1.2f, -150f);
+                    .Track("Hand", AnimatedProperty.PositionY, 0f, -500f, 0.6f, -470f, 1.2f, -500f);
             }
 
             controller.State(name, clip, isDefault: state == 0);

@@ -67,9 +67,9 @@ public static partial class WitchesRoom
     }
 
     private static readonly Vector2 StandAt = new(500f, -110f);
-    private static readonly Vector2 CageAt = new(780f, 90f);
+    private static readonly Vector2 CageAt = new(780f, 110f);
     private static readonly Vector2 BoxAt = new(270f, -230f);
-    private static readonly Vector2 CatAt = new(760f, -210f);
+    private static readonly Vector2 CatAt = new(790f, -165f);
 
     private static Image Decoration(GameObject parent, string name, Sprite sprite, Vector2 at)
     {
@@ -127,6 +127,8 @@ public static partial class WitchesRoom
         Image celebration = Ui.Image(end, "Celebration", CauldronArt.EndScreen, new Vector2(0f, 40f));
         celebration.raycastTarget = false;
         celebration.gameObject.AddComponent<Animator>().runtimeAnimatorController = WitchesMotion.PopIn();
+        ParticleSystem burst = Ui.Node(end, "Sparkles", new Vector2(0f, 60f), new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
+        Configure(burst, CauldronArt.Sparkle, Palette.Gold, rate: 45f, speed: 320f, lifetime: 1.3f, size: 56f, spread: 180f, area: new Vector2(380f, 220f));
         end.SetActive(false);
     }
 }

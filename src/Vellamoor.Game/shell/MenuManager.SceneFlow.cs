@@ -1,4 +1,5 @@
 using Vellamoor.Game.Extras;
+using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Shell;
 
@@ -15,6 +16,20 @@ public sealed partial class MenuManager
         GlobalVariables.sceneToLoad = sceneToLoad;
         GlobalVariables.loadSceneForward = true;
         PlayOverlay("Arrival");
+    }
+
+    /// <summary>Keeps the curtain of the change just started waiting above the screen, so a big moment is seen first.</summary>
+    public void HoldCurtain(float seconds)
+    {
+        Animator curtain = LoadingMenu.Find("AnimationHolder")!.GetComponent<Animator>()!;
+        curtain.speed = 0f;
+        StartSequence(nameof(HoldCurtain), ReleaseCurtain(curtain, seconds));
+    }
+
+    private static IEnumerator<Wait> ReleaseCurtain(Animator curtain, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        curtain.speed = 1f;
     }
 
     /// <summary>

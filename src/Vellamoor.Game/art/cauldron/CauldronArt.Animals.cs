@@ -70,7 +70,6 @@ public static partial class CauldronArt
     {
         Color gold = Palette.Gold;
         Color edge = gold.Darker();
-        p.Shadow(120, 306, 96, 12);
 
         // Back bars first, then the bird, then the front bars over it.
         p.Ring(120, 50, 10, 20, 0f, 360f, edge);

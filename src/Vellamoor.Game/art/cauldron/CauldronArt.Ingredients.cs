@@ -145,7 +145,7 @@ public static partial class CauldronArt
         p.OutlinedEllipse(75, 109, 12, 10, Color.Hex("#e8343f"), 4f);
         p.OutlinedEllipse(42, 109, 8, 8, Color.Hex("#2f7de0"), 4f);
         p.OutlinedEllipse(108, 109, 8, 8, Color.Hex("#2f7de0"), 4f);
-        p.OutlinedCircle(75, 70, 8, Color.Hex("#ff6fae"), 4f);
+        p.OutlinedCircle(75, 70, 8, Palette.Pink, 4f);
         p.Circle(72, 105, 3.5f, new Color(1f, 1f, 1f, 0.8f));
         p.Highlight(42, 70, 6, 14);
     }
@@ -158,7 +158,7 @@ public static partial class CauldronArt
         p.Polygon(Shapes.EllipsePoints(98, 46, 44, 18, -50f), Color.Hex("#a05cf0"));
         p.Polygon(Shapes.EllipsePoints(108, 34, 26, 12, -50f), Color.Hex("#2ec4b6"));
         p.OutlinedCircle(110, 33, 7, Palette.Gold, 3f);
-        p.Circle(110, 33, 3.5f, Color.Hex("#3b2157"));
+        p.Circle(110, 33, 3.5f, Palette.Ink);
         var barb = pink.Darker(0.7f);
         for (int i = 0; i < 4; i++)
         {

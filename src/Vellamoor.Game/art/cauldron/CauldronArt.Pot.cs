@@ -12,6 +12,7 @@ public static partial class CauldronArt
     private static readonly Color Iron = Palette.Cauldron;
     private static readonly Color IronLight = Color.Hex("#3a3448");
     private static readonly Color Log = Color.Hex("#8a5a34");
+    private static readonly Color FlameRed = Color.Hex("#f2502a");
 
     private static void DrawCauldron(IPainter p)
     {
@@ -40,6 +41,7 @@ public static partial class CauldronArt
         p.Ellipse(138, 215, 17, 50, new Color(1f, 1f, 1f, 0.35f));
         p.Ellipse(150, 292, 8, 14, new Color(1f, 1f, 1f, 0.22f));
 
+        DrawFlames(p);
         DrawLeg(p, 280, 392, 280, 416);
 
         // Thick rim with the dark mouth the brew surface covers.
@@ -50,6 +52,21 @@ public static partial class CauldronArt
         p.Ellipse(150, 88, 34, 7, new Color(1f, 1f, 1f, 0.3f));
         p.Ellipse(280, 74, 170, 34, Palette.Glow.WithAlpha(0.08f));
         p.Ellipse(280, 80, 130, 24, Palette.Glow.WithAlpha(0.10f));
+    }
+
+    /// <summary>Tongues of fire in front of the pot's bottom: red outside, orange, then gold at the heart.</summary>
+    private static void DrawFlames(IPainter p)
+    {
+        (float X, float H, float W, float Lean)[] tongues = [(188, 62, 46, -10), (226, 92, 54, -6), (262, 110, 58, 4), (300, 98, 56, 8), (338, 78, 52, 10), (372, 56, 44, 12)];
+        foreach ((float x, float h, float w, float lean) in tongues)
+        {
+            const float baseY = 408;
+            p.Polygon(Shapes.LockPoints(V(x, baseY), V(x - lean, baseY - (h * 0.5f)), V(x + lean, baseY - h), w), FlameRed);
+            p.Polygon(Shapes.LockPoints(V(x, baseY), V(x - (lean * 0.7f), baseY - (h * 0.4f)), V(x + (lean * 0.6f), baseY - (h * 0.78f)), w * 0.7f), Palette.Fire);
+            p.Polygon(Shapes.LockPoints(V(x, baseY), V(x - (lean * 0.4f), baseY - (h * 0.3f)), V(x + (lean * 0.3f), baseY - (h * 0.5f)), w * 0.4f), Palette.Gold);
+        }
+
+        p.Ellipse(280, 404, 120, 12, Color.Hex("#fff1b0").WithAlpha(0.8f));
     }
 
     private static void DrawLeg(IPainter p, float x0, float y0, float x1, float y1)

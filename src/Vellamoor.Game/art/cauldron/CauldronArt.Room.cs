@@ -17,8 +17,9 @@ public static partial class CauldronArt
         DrawWallStones(p, changed);
         p.RadialGradient(480, 380, 330, (changed ? Palette.Gold : Palette.Fire).WithAlpha(changed ? 0.35f : 0.22f), Palette.Fire.WithAlpha(0f));
         DrawRoomWindow(p, 70, 56, changed);
-        DrawWallShelf(p, 680, 132, changed, 0);
-        DrawWallShelf(p, 700, 238, changed, 1);
+        // One shelf, low enough to clear the progress bar's star and the pause button, left of the hanging cage.
+        DrawWallShelf(p, 560, 170, changed, 0);
+        DrawCageHook(p, 870, changed);
         DrawRoomFloor(p, changed);
         if (changed)
         {
@@ -125,6 +126,18 @@ public static partial class CauldronArt
         p.OutlinedRoundedRect(x, y, 240, 14, 5, wood, 5f);
         p.OutlinedPolygon([V(x + 24, y + 14), V(x + 44, y + 14), V(x + 30, y + 40)], wood.Darker(0.85f), 4f);
         p.OutlinedPolygon([V(x + 196, y + 14), V(x + 216, y + 14), V(x + 210, y + 40)], wood.Darker(0.85f), 4f);
+    }
+
+    /// <summary>A wall bracket with a short chain, so the cage hangs rather than floats.</summary>
+    private static void DrawCageHook(IPainter p, float x, bool changed)
+    {
+        Color iron = changed ? Color.Hex("#c8902e") : Color.Hex("#3a3050");
+        p.OutlinedRoundedRect(x - 34, 104, 14, 30, 5, iron, 3f);
+        p.OutlinedStroke(V(x - 28, 118), V(x, 118), 6, iron, 3f);
+        for (float y = 124; y < 152; y += 9)
+        {
+            p.Ring(x, y, 2.5f, 5.5f, 0f, 360f, iron.Lighter(0.2f));
+        }
     }
 
     private static void DrawRoomFloor(IPainter p, bool changed)

@@ -9,19 +9,19 @@ public static partial class CauldronArt
 {
     private static Color WitchSkin(int look) => look switch
     {
-        1 => Color.Hex("#94ab8c"),
-        2 => Color.Hex("#abc6a0"),
-        3 => Color.Hex("#f1d0b0"),
-        4 => Color.Hex("#f6d4b6"),
-        _ => Color.Hex("#ffdcc4"),
+        1 => Color.Hex("#9db38f"),
+        2 => Color.Hex("#b9cca4"),
+        3 => Color.Hex("#ecd3b6"),
+        4 => Color.Hex("#f6d4b8"),
+        _ => Color.Hex("#ffdcc6"),
     };
 
     private static Color WitchHair(int look) => look switch
     {
-        1 => Color.Hex("#8c8a96"),
-        2 => Color.Hex("#a3a0b0"),
-        3 => Color.Hex("#5e3b8e"),
-        4 => Color.Hex("#7d46c2"),
+        1 => Color.Hex("#8f8c99"),
+        2 => Color.Hex("#a8a4b6"),
+        3 => Color.Hex("#6b3f5e"),
+        4 => Color.Hex("#8c4a7a"),
         _ => Color.Hex("#ffc94a"),
     };
 
@@ -29,37 +29,58 @@ public static partial class CauldronArt
     {
         1 => Color.Hex("#3d3548"),
         2 => Color.Hex("#4a4060"),
-        3 => Color.Hex("#8446cc"),
+        3 => Color.Hex("#7a48c4"),
         4 => Color.Hex("#8e4fe0"),
         _ => Color.Hex("#e0559f"),
     };
 
     private static void DrawWitch(IPainter p, int look)
     {
-        if (look >= 4)
+        if (look == 5)
         {
-            float glow = look == 5 ? 0.5f : 0.18f;
-            p.RadialGradient(260, 360, 258, Palette.Gold.WithAlpha(glow), Palette.Gold.WithAlpha(0f));
+            // She glows: warm gold around her, a rosier light behind her face.
+            p.RadialGradient(260, 360, 258, Palette.Gold.WithAlpha(0.8f), Palette.Gold.WithAlpha(0f));
+            p.RadialGradient(260, 330, 200, Palette.Cream.WithAlpha(0.7f), Palette.Cream.WithAlpha(0f));
+            p.RadialGradient(260, 250, 170, Palette.Pink.Lighter(0.5f).WithAlpha(0.6f), Palette.Pink.WithAlpha(0f));
+        }
+        else if (look == 4)
+        {
+            p.RadialGradient(260, 360, 258, Palette.Gold.WithAlpha(0.16f), Palette.Gold.WithAlpha(0f));
         }
 
         DrawWitchBackHair(p, look);
         p.Shadow(260, 682, 160, 16);
-        Color shoe = look == 5 ? Palette.Gold : look >= 3 ? Color.Hex("#3b2157") : Color.Hex("#2a2430");
-        p.OutlinedEllipse(212, 676, 38, 14, shoe);
-        p.OutlinedEllipse(308, 676, 38, 14, shoe);
+        Color shoe = look switch { 5 => Palette.Gold, 4 => Palette.Ink, 3 => Color.Hex("#6a4030"), _ => Color.Hex("#2a2430") };
+        p.Mirror(m => m.OutlinedEllipse(212, 676, 38, 14, shoe), axisX: 260);
         DrawWitchDress(p, look);
         DrawWitchArms(p, look);
-        Color skin = WitchSkin(look);
-        p.OutlinedRoundedRect(240, 315, 40, 40, 10, skin);
-        if (look >= 4)
-        {
-            p.OutlinedPolygon([V(214, 342), V(260, 372), V(306, 342), V(292, 360), V(260, 384), V(228, 360)], look == 5 ? Palette.Gold : Color.white, 5f);
-        }
-
-        p.OutlinedCircle(260, 245, 92, skin, 6f);
-        DrawWitchFace(p, look, skin);
+        p.OutlinedRoundedRect(238, 320, 44, 40, 10, WitchSkin(look));
+        DrawWitchCollar(p, look);
+        DrawWitchHead(p, look);
         DrawWitchFringe(p, look);
         DrawWitchHat(p, look);
+        if (look == 5)
+        {
+            foreach ((float x, float y, float s) in (ReadOnlySpan<(float, float, float)>)[(70, 260, 16), (452, 400, 14), (96, 470, 12), (430, 560, 16), (60, 600, 10), (470, 300, 10)])
+            {
+                p.Twinkle(x, y, s, Color.white);
+            }
+        }
+    }
+
+    private static void DrawWitchCollar(IPainter p, int look)
+    {
+        switch (look)
+        {
+            case 3:
+                // A cream collar, so the friendly look is not all one purple.
+                p.Mirror(m => m.OutlinedPolygon([V(260, 352), V(214, 338), V(206, 366), V(246, 380)], Palette.Card, 4f), axisX: 260);
+                break;
+            case 4:
+            case 5:
+                p.OutlinedPolygon([V(214, 342), V(260, 372), V(306, 342), V(292, 360), V(260, 384), V(228, 360)], look == 5 ? Palette.Gold : Color.white, 5f);
+                break;
+        }
     }
 
     private static void DrawWitchDress(IPainter p, int look)
@@ -97,8 +118,9 @@ public static partial class CauldronArt
                 p.Rect(246, 440, 28, 10, dress.Darker(0.8f));
                 break;
             case 3:
-                p.Polygon([V(103, 640), V(417, 640), V(430, 660), V(90, 660)], Color.Hex("#a874f0"));
-                p.OutlinedRoundedRect(176, 430, 168, 22, 10, Color.Hex("#3b2157"), 4f);
+                p.Polygon([V(103, 640), V(417, 640), V(430, 660), V(90, 660)], Palette.Teal);
+                p.OutlinedRoundedRect(176, 430, 168, 22, 10, Palette.Teal, 4f);
+                p.OutlinedCircle(260, 441, 12, Palette.Teal.Lighter(0.3f), 4f);
                 break;
             case 4:
                 p.Polygon([V(100, 630), V(420, 630), V(430, 660), V(90, 660)], Palette.Gold);
@@ -171,7 +193,7 @@ public static partial class CauldronArt
                 p.OutlinedCurve(V(182, 372), V(150, 430), V(160, 480), V(196, 490), 36, sleeve);
                 p.OutlinedCircle(200, 488, 18, skin, 4f);
                 p.OutlinedCurve(V(338, 372), V(380, 380), V(402, 330), V(420, 290), 36, sleeve);
-                p.OutlinedStroke(V(420, 292), V(462, 190), 9, Color.Hex("#3b2157"));
+                p.OutlinedStroke(V(420, 292), V(462, 190), 9, Palette.Ink);
                 p.OutlinedCircle(422, 286, 19, skin, 4f);
                 p.Star(466, 178, look == 5 ? 34 : 28, Palette.Gold, 0.48f, 5f);
                 if (look == 5)

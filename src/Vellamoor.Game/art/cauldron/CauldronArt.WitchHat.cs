@@ -28,7 +28,7 @@ public static partial class CauldronArt
 
         // The band just above the brim.
         Vector2[] band = Shapes.Turn([V(186, 160), V(334, 160), V(326, 136), V(194, 136)], pivot, tilt);
-        Color bandColor = look switch { 1 => Color.Hex("#5a4a3a"), 2 => Color.Hex("#6a5a80"), 3 => Color.Hex("#a874f0"), _ => Palette.Gold };
+        Color bandColor = look switch { 1 => Color.Hex("#5a4a3a"), 2 => Color.Hex("#6a5a80"), 3 => Palette.Teal, _ => Palette.Gold };
         p.OutlinedPolygon(band, bandColor, 5f);
 
         switch (look)

@@ -3,166 +3,116 @@ using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Art.Cauldron;
 
-// The witch's hair, face and hat, which carry most of the change from grumpy to radiant.
+// The witch's face. One face in every look: the same head, the same eyes and nose in the same places; only the skin,
+// the lids, the brows, the cheeks and the mouth change, so a child sees one witch cheering up.
 public static partial class CauldronArt
 {
-    private static void DrawWitchBackHair(IPainter p, int look)
+    private static readonly Vector2 FaceCentre = new(260, 252);
+    private static readonly Color FaceInk = Color.Hex("#2a1838");
+    private static readonly Color Iris = Color.Hex("#4f9e58");
+
+    private static void DrawWitchHead(IPainter p, int look)
     {
-        Color hair = WitchHair(look);
-        switch (look)
+        Color skin = WitchSkin(look);
+        p.OutlinedEllipse(FaceCentre.X, FaceCentre.Y, 88, 94, skin, 6f);
+
+        // Soft shade under the hair line and on the jaw give the head some roundness.
+        p.Ellipse(FaceCentre.X, FaceCentre.Y + 62, 60, 26, skin.Darker(0.96f));
+        p.Ellipse(FaceCentre.X, FaceCentre.Y + 56, 62, 26, skin);
+        if (look >= 3)
         {
-            case 1:
-            case 2:
-                float mess = look == 1 ? 1f : 0.4f;
-                (float X, float Y, float R)[] tufts = [(168, 230, 46), (352, 230, 46), (160, 292, 42), (360, 292, 42), (180, 345, 36), (340, 345, 36)];
-                foreach (var (x, y, r) in tufts)
-                {
-                    p.OutlinedCircle(x, y, r, hair);
-                }
-
-                p.OutlinedCurve(V(150, 250), V(110, 240), V(100, 200), V(92 + (20 * (1 - mess)), 170), 12, hair);
-                p.OutlinedCurve(V(370, 260), V(420, 262), V(430, 300), V(440 - (20 * (1 - mess)), 330), 12, hair);
-                if (look == 1)
-                {
-                    p.OutlinedCurve(V(160, 330), V(120, 350), V(120, 390), V(96, 400), 10, hair);
-                    p.OutlinedCurve(V(360, 340), V(400, 360), V(396, 396), V(424, 410), 10, hair);
-                    p.OutlinedCurve(V(150, 290), V(110, 296), V(96, 280), V(80, 290), 9, hair);
-                }
-
-                break;
-            case 3:
-                p.OutlinedEllipse(260, 280, 122, 120, hair);
-                break;
-            case 4:
-                p.OutlinedEllipse(260, 290, 126, 130, hair);
-                p.OutlinedCircle(150, 392, 30, hair);
-                p.OutlinedCircle(370, 392, 30, hair);
-                break;
-            default:
-                // Long flowing hair down to the waist, waving out to the sides.
-                p.OutlinedPolygon([V(160, 200), V(360, 200), V(396, 300), V(410, 420), V(430, 520), V(330, 500), V(190, 500), V(90, 520), V(110, 420), V(124, 300)], hair, 9f);
-                p.OutlinedCurve(V(130, 300), V(80, 380), V(140, 440), V(84, 530), 34, hair);
-                p.OutlinedCurve(V(390, 300), V(440, 380), V(380, 440), V(436, 530), 34, hair);
-                p.Curve(V(140, 320), V(112, 380), V(150, 430), V(120, 500), 6, hair.Lighter(0.45f));
-                p.Curve(V(380, 320), V(408, 380), V(370, 430), V(400, 500), 6, hair.Lighter(0.45f));
-                break;
+            Color cheek = Palette.Pink.WithAlpha(look switch { 3 => 0.22f, 4 => 0.42f, _ => 0.55f });
+            p.Mirror(m => m.Ellipse(204, 292, 22, 14, cheek), axisX: 260);
         }
+
+        DrawWitchEyes(p, look, skin);
+        DrawWitchNose(p, skin);
+        if (look == 1)
+        {
+            p.OutlinedCircle(312, 300, 5, skin.Darker(0.8f), 2.5f);
+        }
+
+        DrawWitchMouth(p, look);
     }
 
-    private static void DrawWitchFace(IPainter p, int look, Color skin)
+    private static void DrawWitchEyes(IPainter p, int look, Color skin)
     {
-        Color ink = Color.Hex("#2a1838");
-        Color cheek = Palette.Pink.WithAlpha(look == 5 ? 0.55f : 0.4f);
-        if (look >= 4)
+        // How far the upper lid comes down: tired and grumpy first, wide open and bright at the end.
+        float lid = look switch { 1 => 0.48f, 2 => 0.34f, 3 => 0.2f, _ => 0f };
+        Color brow = look <= 2 ? WitchHair(look).Darker(0.55f) : WitchHair(look).Darker(0.7f);
+        p.Mirror(m =>
         {
-            p.Ellipse(202, 280, 22, 14, cheek);
-            p.Ellipse(318, 280, 22, 14, cheek);
-        }
-
-        float eyeR = look switch { 1 => 13f, 2 => 14f, 3 => 16f, 4 => 18f, _ => 21f };
-        foreach (float x in new[] { 222f, 298f })
-        {
-            p.Ellipse(x, 245, eyeR, eyeR * (look == 1 ? 0.6f : 1.05f), Color.white);
-            p.Circle(x + 2, 248, eyeR * 0.62f, look >= 3 ? Color.Hex("#5a2d91") : ink);
-            p.Circle(x + 2, 249, eyeR * 0.34f, ink);
-            p.Circle(x - (eyeR * 0.2f), 241, eyeR * 0.22f, Color.white);
-            if (look == 5)
+            const float x = 222, y = 250, rx = 17, ry = 20;
+            m.Ellipse(x, y, rx + 4, ry + 4, FaceInk);
+            m.Ellipse(x, y, rx, ry, Color.white);
+            m.Circle(x + 3, y + 3, 12, Iris);
+            m.Circle(x + 3, y + 3, 6.5f, FaceInk);
+            m.Circle(x - 2, y - 3, 4.5f, Color.white);
+            m.Circle(x + 7, y + 8, 2, Color.white);
+            if (lid > 0f)
             {
-                p.Circle(x + (eyeR * 0.35f), 254, eyeR * 0.12f, Color.white);
-            }
-
-            if (look <= 2)
-            {
-                // Heavy lids over tired eyes.
-                p.Ring(x, 245, 0, eyeR + 3, 180f, 360f, skin.Darker(0.8f));
-                p.Ring(x, 245, eyeR, eyeR + 4, 180f, 360f, ink);
-            }
-            else
-            {
-                p.Ring(x, 245, eyeR, eyeR + 4, 190f, 350f, ink);
+                // The lid is the part of the eye above a chord, in the skin's shade, with its edge drawn.
+                float k = ((2 * lid) - 1f) * 0.999f;
+                float a = MathF.Asin(k) * 180f / MathF.PI;
+                m.Polygon(Shapes.ArcPoints(x, y, rx + 5, ry + 5, 180f - a, 360f + a, count: 16), skin.Darker(0.9f));
+                float half = (rx + 4) * MathF.Sqrt(1f - (k * k));
+                m.Stroke(V(x - half, y + (k * (ry + 5))), V(x + half, y + (k * (ry + 5))), 5, FaceInk);
             }
 
             if (look >= 4)
             {
-                float side = x < 260 ? -1f : 1f;
-                p.Stroke(V(x + (side * eyeR * 0.8f), 236), V(x + (side * (eyeR + 9)), 228), 4, ink);
+                // Lashes: two flicks at the outer corner.
+                m.Stroke(V(x - rx, y - 8), V(x - rx - 10, y - 16), 4.5f, FaceInk);
+                m.Stroke(V(x - rx + 4, y - 15), V(x - rx - 5, y - 26), 4.5f, FaceInk);
             }
-        }
 
-        // Brows: a cross frown at first, raised and kind later.
-        float browTilt = look switch { 1 => 14f, 2 => 4f, _ => -6f };
-        float browY = look >= 3 ? 206f : 220f;
-        p.Stroke(V(198, browY - browTilt), V(244, browY + browTilt), 8, look >= 3 ? WitchHair(look).Darker(0.7f) : ink);
-        p.Stroke(V(322, browY - browTilt), V(276, browY + browTilt), 8, look >= 3 ? WitchHair(look).Darker(0.7f) : ink);
-
-        DrawWitchNose(p, look, skin);
-        DrawWitchMouth(p, look, ink);
-    }
-
-    private static void DrawWitchNose(IPainter p, int look, Color skin)
-    {
-        if (look <= 2)
-        {
-            float tip = look == 1 ? 26f : 14f;
-            p.OutlinedPolygon([V(252, 240), V(270, 246), V(282 + tip, 286), V(264, 292)], skin, 5f);
-            if (look == 1)
+            // Brows: pulled down to the nose when grumpy, level, then raised and kind.
+            switch (look)
             {
-                p.OutlinedCircle(290, 272, 6, skin.Darker(0.75f), 3f);
+                case 1:
+                    m.Stroke(V(196, 214), V(244, 228), 10, brow);
+                    break;
+                case 2:
+                    m.Stroke(V(198, 216), V(244, 220), 9, brow);
+                    break;
+                default:
+                    m.Curve(V(198, 218), V(206, 204), V(232, 202), V(246, 210), 8, brow);
+                    break;
             }
-        }
-        else
-        {
-            p.OutlinedEllipse(262, 272, look == 3 ? 12f : 10f, 9, skin.Darker(0.92f), 4f);
-            p.Circle(258, 268, 3, new Color(1f, 1f, 1f, 0.6f));
-        }
+        }, axisX: 260);
     }
 
-    private static void DrawWitchMouth(IPainter p, int look, Color ink)
+    /// <summary>The same nose in every look: a soft rounded point, shaded rather than outlined.</summary>
+    private static void DrawWitchNose(IPainter p, Color skin)
+    {
+        Color shade = skin.Darker(0.82f);
+        p.Polygon([V(256, 262), V(266, 262), V(280, 288), V(276, 298), V(262, 300), V(250, 294), V(250, 282)], shade);
+        p.Circle(264, 292, 10, shade);
+        p.Circle(262, 289, 9, skin.Darker(0.93f));
+        p.Ellipse(268, 298, 5, 2.5f, skin.Darker(0.65f));
+        p.Circle(259, 284, 3, new Color(1f, 1f, 1f, 0.55f));
+    }
+
+    private static void DrawWitchMouth(IPainter p, int look)
     {
         switch (look)
         {
             case 1:
-                p.Curve(V(226, 314), V(240, 296), V(280, 296), V(294, 314), 7, ink);
+                p.Curve(V(232, 326), V(244, 312), V(276, 312), V(288, 326), 7, FaceInk);
                 break;
             case 2:
-                p.Curve(V(236, 306), V(250, 312), V(270, 312), V(284, 304), 6, ink);
+                p.Curve(V(236, 318), V(250, 322), V(270, 322), V(284, 316), 6, FaceInk);
                 break;
             case 3:
-                p.Curve(V(228, 300), V(244, 320), V(276, 320), V(292, 300), 7, ink);
+                p.Curve(V(228, 312), V(244, 332), V(276, 332), V(292, 312), 7, FaceInk);
                 break;
             default:
-                float w = look == 5 ? 38f : 34f;
-                p.Polygon([V(260 - w, 298), V(260 + w, 298), V(260 + (w * 0.6f), 318), V(260, 326), V(260 - (w * 0.6f), 318)], Color.Hex("#8a2048"));
-                p.Ellipse(260, 318, w * 0.45f, 7, Color.Hex("#ff8fa6"));
-                p.Rect(260 - (w * 0.7f), 298, w * 1.4f, 6, Color.white);
-                p.Stroke(V(260 - w, 298), V(260 + w, 298), 5, ink);
+                float w = look == 5 ? 38f : 32f;
+                Vector2[] open = [V(260 - w, 310), V(260 + w, 310), V(260 + (w * 0.7f), 328), V(260, 338), V(260 - (w * 0.7f), 328)];
+                p.OutlinedPolygon(open, Color.Hex("#8a2048"), 4f);
+                p.Ellipse(260, 330, w * 0.45f, 6, Color.Hex("#ff8fa6"));
+                p.Rect(260 - (w * 0.72f), 310, w * 1.44f, 7, Color.white);
                 break;
         }
-    }
-
-    private static void DrawWitchFringe(IPainter p, int look)
-    {
-        Color hair = WitchHair(look);
-        if (look <= 2)
-        {
-            for (int i = 0; i < 5; i++)
-            {
-                float x = 196 + (i * 32);
-                float y = 184 + (look == 1 && i % 2 == 0 ? 10 : 0);
-                p.OutlinedCircle(x, y, 24, hair);
-            }
-
-            if (look == 1)
-            {
-                p.OutlinedCurve(V(230, 190), V(236, 216), V(220, 226), V(230, 240), 6, hair);
-                p.OutlinedCurve(V(300, 192), V(310, 206), V(296, 214), V(312, 226), 6, hair);
-            }
-
-            return;
-        }
-
-        // Combed to one side, shinier each look.
-        p.OutlinedPolygon([V(168, 240), V(172, 190), V(210, 168), V(300, 164), V(350, 186), V(354, 230), V(320, 196), V(270, 206), V(220, 200), V(186, 214)], hair, 8f);
-        p.Curve(V(210, 182), V(240, 172), V(280, 172), V(320, 184), 7, hair.Lighter(0.4f));
     }
 }

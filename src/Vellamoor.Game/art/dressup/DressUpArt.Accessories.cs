@@ -76,7 +76,7 @@ public static partial class DressUpArt
 
     private static readonly Color[] BagColors =
     [
-        Color.Hex("#ff6fae"), Color.Hex("#d79a55"), Palette.Gold, Palette.Teal, Color.Hex("#ffb08a"), Color.Hex("#8e6bff"),
+        Palette.Pink, Color.Hex("#d79a55"), Palette.Gold, Palette.Teal, Color.Hex("#ffb08a"), Color.Hex("#8e6bff"),
     ];
 
     private static void DrawBag(IPainter p, int item) => DrawBag(p, item, hand: true);
@@ -99,7 +99,7 @@ public static partial class DressUpArt
                     p.Line(new(cx - 48f, y), new(cx + 48f, y), 3f, c.Darker(0.75f));
                 }
 
-                Flower(p, cx - 28f, cy - 32f, 24f, Color.Hex("#ff6fae"));
+                Flower(p, cx - 28f, cy - 32f, 24f, Palette.Pink);
                 Flower(p, cx + 4f, cy - 38f, 24f, Color.white);
                 Flower(p, cx + 32f, cy - 30f, 24f, Color.Hex("#b388ff"));
                 break;

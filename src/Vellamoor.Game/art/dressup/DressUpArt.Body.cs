@@ -26,19 +26,25 @@ public static partial class DressUpArt
         p.OutlinedRoundedRect(242f, 262f, 36f, 66f, 12f, Skin);
     }
 
+    /// <summary>A soft arm: a rounded upper arm into a slimmer forearm, ending in a mitten hand with a thumb.</summary>
     private static void Arm(IPainter p, Vector2 shoulder, Vector2 elbow, Vector2 hand)
     {
-        Color edge = Skin.Darker();
-        p.Line(shoulder, elbow, 40f, edge);
-        p.Line(elbow, hand, 38f, edge);
-        p.Circle(elbow.X, elbow.Y, 20f, edge);
-        p.Line(shoulder, elbow, 30f, Skin);
-        p.Line(elbow, hand, 28f, Skin);
-        p.Circle(elbow.X, elbow.Y, 15f, Skin);
+        Vector2 wrist = Vector2.Lerp(elbow, hand, 0.78f);
+        p.OutlinedCurve(shoulder, Vector2.Lerp(shoulder, elbow, 0.5f), elbow, elbow, 40f, Skin);
+        p.OutlinedCurve(elbow, Vector2.Lerp(elbow, wrist, 0.5f), wrist, wrist, 32f, Skin);
+        p.Curve(shoulder, Vector2.Lerp(shoulder, elbow, 0.5f), elbow, elbow, 40f, Skin);
         Hand(p, hand);
     }
 
-    private static void Hand(IPainter p, Vector2 hand) => p.OutlinedCircle(hand.X, hand.Y, 21f, Skin);
+    private static void Hand(IPainter p, Vector2 hand)
+    {
+        // The thumb turns towards the body, the way a child's hand hangs.
+        float inward = hand.X < 260f ? 1f : -1f;
+        p.OutlinedEllipse(hand.X + (inward * 13f), hand.Y - 8f, 8f, 11f, Skin, 4f);
+        p.OutlinedEllipse(hand.X, hand.Y, 18f, 22f, Skin, 4f);
+        p.Ellipse(hand.X + (inward * 12f), hand.Y - 8f, 7f, 10f, Skin);
+        p.Curve(new(hand.X - 9f, hand.Y + 12f), new(hand.X - 5f, hand.Y + 16f), new(hand.X + 5f, hand.Y + 16f), new(hand.X + 9f, hand.Y + 12f), 2.5f, Skin.Darker(0.85f));
+    }
 
     private static void DrawHead(IPainter p)
     {
@@ -46,7 +52,7 @@ public static partial class DressUpArt
         p.OutlinedCircle(360f, 198f, 18f, Skin);
         p.OutlinedCircle(260f, 185f, 100f, Skin);
 
-        Color ink = Color.Hex("#3b2157");
+        Color ink = Palette.Ink;
         foreach (float x in (ReadOnlySpan<float>)[222f, 298f])
         {
             p.Ellipse(x, 202f, 18f, 22f, Color.white);

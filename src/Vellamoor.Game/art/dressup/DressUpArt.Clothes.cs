@@ -24,7 +24,7 @@ public static partial class DressUpArt
     [
         (Color.Hex("#ff7eb9"), Palette.Gold, Pattern.Sparkles, true),
         (Color.Hex("#6ec6ff"), Color.white, Pattern.Stars, true),
-        (Color.Hex("#7ee8b5"), Color.Hex("#ff6fae"), Pattern.Flowers, false),
+        (Color.Hex("#7ee8b5"), Palette.Pink, Pattern.Flowers, false),
         (Color.Hex("#ffd24d"), Color.Hex("#ff4f6d"), Pattern.Hearts, true),
         (Color.Hex("#a77bff"), Color.Hex("#ffb3e0"), Pattern.Frills, true),
         (Color.Hex("#ff5a5f"), Color.white, Pattern.Dots, false),
@@ -35,18 +35,18 @@ public static partial class DressUpArt
         (Color.Hex("#fdf6ff"), Color.Hex("#ff7eb9"), Pattern.Collar),
         (Color.Hex("#ffd84d"), Color.Hex("#ff8a2a"), Pattern.Stars),
         (Color.Hex("#3cc6c0"), Color.white, Pattern.Stripes),
-        (Color.Hex("#9d6bff"), Color.Hex("#ff6fae"), Pattern.Hearts),
+        (Color.Hex("#9d6bff"), Palette.Pink, Pattern.Hearts),
         (Color.Hex("#ff9f43"), Color.white, Pattern.Dots),
         (Color.Hex("#ff8fc8"), Color.white, Pattern.Rainbow),
     ];
 
     private static readonly (Color Main, Color Accent, Pattern Pattern, float Length, float Flare)[] PantsLooks =
     [
-        (Color.Hex("#4a7fd4"), Color.Hex("#a9c8ff"), Pattern.Stripes, 830f, 0f),
-        (Color.Hex("#ff7fb0"), Color.white, Pattern.Hearts, 830f, -3f),
+        (Color.Hex("#4a7fd4"), Color.Hex("#a9c8ff"), Pattern.Stripes, 818f, 0f),
+        (Color.Hex("#ff7fb0"), Color.white, Pattern.Hearts, 818f, -3f),
         (Color.Hex("#5fd9a5"), Color.white, Pattern.Plain, 610f, 4f),
-        (Color.Hex("#9b72ff"), Palette.Gold, Pattern.Stars, 830f, 12f),
-        (Color.Hex("#ffd34d"), Color.Hex("#ff8a2a"), Pattern.Check, 830f, 0f),
+        (Color.Hex("#9b72ff"), Palette.Gold, Pattern.Stars, 818f, 12f),
+        (Color.Hex("#ffd34d"), Color.Hex("#ff8a2a"), Pattern.Check, 818f, 0f),
         (Color.Hex("#ff5f5f"), Color.white, Pattern.Dots, 720f, 2f),
     ];
 

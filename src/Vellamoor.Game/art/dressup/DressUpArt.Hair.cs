@@ -39,8 +39,12 @@ public static partial class DressUpArt
 
                 break;
             case 4:
-                p.OutlinedEllipse(128f, 270f, 46f, 92f, c);
-                p.OutlinedEllipse(392f, 270f, 46f, 92f, c);
+                // Pigtails: two bunches of locks tied high, hanging and swinging out.
+                p.Mirror(m =>
+                {
+                    m.Lock(new(150f, 200f), new(92f, 240f), new(104f, 350f), 78f, c);
+                    m.Lock(new(150f, 206f), new(120f, 260f), new(134f, 330f), 52f, c);
+                }, axisX: 260f);
                 break;
             default:
                 p.OutlinedRoundedRect(135f, 170f, 250f, 520f, 46f, c);
@@ -114,10 +118,10 @@ public static partial class DressUpArt
         p.Highlight(300f, 100f, 26f, 11f);
     }
 
-    /// <summary>The long locks that frame the face down to the given depth.</summary>
-    private static void Locks(IPainter p, Color c, float bottom)
+    /// <summary>The long locks that frame the face down to the given depth, falling in front of the shoulders.</summary>
+    private static void Locks(IPainter p, Color c, float bottom) => p.Mirror(m =>
     {
-        p.OutlinedRoundedRect(132f, 170f, 44f, bottom - 170f, 22f, c);
-        p.OutlinedRoundedRect(344f, 170f, 44f, bottom - 170f, 22f, c);
-    }
+        m.Lock(new(158f, 172f), new(128f, (172f + bottom) / 2f), new(150f, bottom), 50f, c);
+        m.Lock(new(170f, 180f), new(152f, (180f + bottom) / 2f), new(170f, bottom - 30f), 30f, c);
+    }, axisX: 260f);
 }

@@ -19,27 +19,38 @@ public static partial class DressUpArt
         p.RoundedRect(11f, 11f, CardSize - 26f, CardSize - 28f, 28f, tint);
     }
 
-    /// <summary>The round category buttons, 160 px: each shows a small piece of its category.</summary>
+    /// <summary>The round category buttons' icons, 160 px: a solid disc showing a piece of its category, big.</summary>
     public static Sprite CategoryIcon(ClothingCategory category) => Icons[(int)category];
+
+    /// <summary>
+    /// The ring behind a category icon, 160 px: the button's own picture, so the button's colour (bright when its
+    /// category shows, half see-through when not) lights the ring while the icon over it stays solid.
+    /// </summary>
+    public static readonly Sprite CategoryRing = new("category-ring", 160, 160, p =>
+    {
+        p.RadialGradient(80f, 80f, 80f, Palette.Gold.WithAlpha(0.7f), Palette.Gold.WithAlpha(0f));
+        p.Ring(80f, 80f, 64f, 77f, 0f, 360f, Palette.Gold.Darker(0.7f));
+        p.Ring(80f, 80f, 66f, 75f, 0f, 360f, Palette.Gold.Lighter(0.3f));
+    });
 
     private static readonly Sprite[] Icons = [.. Enum.GetValues<ClothingCategory>().Select(MakeIcon)];
 
     private static Sprite MakeIcon(ClothingCategory category) => new($"category-{category}".ToLowerInvariant(), 160, 160, p =>
     {
-        p.Circle(80f, 86f, 72f, new Color(0f, 0f, 0f, 0.25f));
-        p.OutlinedCircle(80f, 80f, 66f, Palette.Gold, 7f);
-        p.Circle(80f, 80f, 58f, Palette.Card);
+        p.Circle(80f, 85f, 66f, new Color(0f, 0f, 0f, 0.25f));
+        p.OutlinedCircle(80f, 80f, 58f, Palette.Pink, 6f);
+        p.Circle(80f, 80f, 50f, Palette.Card);
         (float x, float y, float w, float h) = category switch
         {
             ClothingCategory.Hair => (110f, 45f, 300f, 290f),
-            ClothingCategory.Shoes => (185f, 790f, 150f, 80f),
+            ClothingCategory.Shoes => (184f, 786f, 76f, 86f),
             ClothingCategory.Dress => FigureRegions.Of(FigureLayer.Dress),
             ClothingCategory.Shirt => FigureRegions.Of(FigureLayer.Shirt),
-            ClothingCategory.Pants => (190f, 455f, 140f, 165f),
+            ClothingCategory.Pants => (190f, 455f, 140f, 375f),
             ClothingCategory.HeadWear => (185f, 8f, 150f, 100f),
             _ => (325f, 520f, 130f, 150f),
         };
-        float scale = Math.Min(86f / w, 86f / h);
+        float scale = Math.Min(92f / w, 92f / h);
         var s = p.At(new Vector2(80f - ((x + (w / 2f)) * scale), 80f - ((y + (h / 2f)) * scale)), scale);
         switch (category)
         {
@@ -55,7 +66,7 @@ public static partial class DressUpArt
                 DrawShirt(s, 1);
                 break;
             case ClothingCategory.Pants:
-                DrawPants(s, 2);
+                DrawPants(s, 0);
                 break;
             case ClothingCategory.HeadWear:
                 DrawHeadWear(s, 0);
@@ -64,12 +75,31 @@ public static partial class DressUpArt
                 DrawBag(s, 0, hand: false);
                 break;
             default:
-                DrawShoe(s, 0, left: true);
-                DrawShoe(s, 0, left: false);
+                // One shoe, big, seen from the side: a pair of small blobs reads as nothing.
+                DrawShoe(s, 2, left: true);
                 break;
         }
 
         p.Highlight(56f, 46f, 16f, 8f);
+    });
+
+    /// <summary>The mark on the card of the worn item, card-sized: a gold frame and a check in its corner.</summary>
+    public static readonly Sprite WornMark = new("wardrobe-worn", CardSize, CardSize, p =>
+    {
+        for (int side = 0; side < 4; side++)
+        {
+            (float x, float y, float w, float h) = side switch
+            {
+                0 => (6f, 6f, CardSize - 12f, 9f),
+                1 => (6f, CardSize - 15f, CardSize - 12f, 9f),
+                2 => (6f, 6f, 9f, CardSize - 12f),
+                _ => (CardSize - 15f, 6f, 9f, CardSize - 12f),
+            };
+            p.OutlinedRoundedRect(x, y, w, h, 4.5f, Palette.Gold, 3f);
+        }
+
+        p.OutlinedCircle(CardSize - 36f, 36f, 24f, Palette.Teal, 4f);
+        UiArt.DrawIcon(p, Icon.Check, CardSize - 36f, 37f, 17f, Color.white);
     });
 
     /// <summary>The panel behind a category's list, 300×800.</summary>

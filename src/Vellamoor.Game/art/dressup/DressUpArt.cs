@@ -40,7 +40,11 @@ public static partial class DressUpArt
     private static Sprite Piece(string name, FigureLayer layer, Action<IPainter> draw)
     {
         (float x, float y, float w, float h) = FigureRegions.Of(layer);
-        return new Sprite(name, (int)w, (int)h, p => draw(p.At(new Vector2(-x, -y))));
+        return new Sprite(name, (int)w, (int)h, p =>
+        {
+            IPainter figure = p.At(new Vector2(-x, -y));
+            draw(FigureRegions.OnHead(layer) ? figure.At(FigureRegions.Neck * (1f - FigureRegions.HeadScale), FigureRegions.HeadScale) : figure);
+        });
     }
 
     private static Sprite[] Items(string prefix, FigureLayer layer, Action<IPainter, int> draw) =>

@@ -27,7 +27,27 @@ public static class FigureRegions
     public const float Width = 520f;
     public const float Height = 900f;
 
-    public static (float X, float Y, float W, float H) Of(FigureLayer layer) => layer switch
+    /// <summary>
+    /// A child's proportions: the head and everything worn on it are drawn this much bigger than the body, about the
+    /// neck, so hair, face and hat still line up with each other and with the body.
+    /// </summary>
+    public const float HeadScale = 1.2f;
+
+    public static readonly Vector2 Neck = new(260f, 300f);
+
+    public static bool OnHead(FigureLayer layer) => layer is FigureLayer.BackHair or FigureLayer.Head or FigureLayer.FrontHair or FigureLayer.HeadWear;
+
+    /// <summary>The layer's region in figure pixels, as its pictures are drawn (head layers already enlarged).</summary>
+    public static (float X, float Y, float W, float H) Of(FigureLayer layer)
+    {
+        (float x, float y, float w, float h) = Drawn(layer);
+        return OnHead(layer)
+            ? (Neck.X + ((x - Neck.X) * HeadScale), Neck.Y + ((y - Neck.Y) * HeadScale), w * HeadScale, h * HeadScale)
+            : (x, y, w, h);
+    }
+
+    /// <summary>The region an item is drawn in, in the drawing's own coordinates.</summary>
+    public static (float X, float Y, float W, float H) Drawn(FigureLayer layer) => layer switch
     {
         FigureLayer.BackHair => (40f, 20f, 440f, 680f),
         FigureLayer.Body => (0f, 0f, Width, Height),

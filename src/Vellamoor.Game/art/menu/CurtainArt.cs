@@ -27,8 +27,8 @@ public static class CurtainArt
         p.RadialGradient(770, 120, 120, new Color(1f, 0.95f, 0.7f, 0.4f), new Color(1f, 0.95f, 0.7f, 0f));
         Crescent(p, 770, 120, 62, new Vector2(26, -18), 56, Palette.Cream.Darker(0.8f));
         Crescent(p, 770, 120, 58, new Vector2(26, -18), 56, Palette.Cream);
-        p.Circle(736, 130, 3, Color.Hex("#b98a4a"));
-        p.Ring(741, 150, 6, 8.5f, 40f, 150f, Color.Hex("#b98a4a"));
+        p.Circle(736, 130, 3, Palette.MoonInk);
+        p.Ring(741, 150, 6, 8.5f, 40f, 150f, Palette.MoonInk);
         p.Circle(733, 146, 6, Palette.Pink with { a = 0.4f });
         p.Star(210, 120, 20, Palette.Gold, outline: 3f);
         p.Star(480, 80, 13, Palette.Gold, outline: 2.5f);

@@ -42,7 +42,7 @@ public static partial class MenuArt
         p.Circle(92, 96, 6, Palette.Cream.Darker(0.92f));
 
         // A sleepy, smiling face: closed eyes, rosy cheeks.
-        Color face = Color.Hex("#b98a4a");
+        Color face = Palette.MoonInk;
         p.Ring(108, 124, 9, 13.5f, 20f, 160f, face);
         p.Ring(150, 124, 9, 13.5f, 20f, 160f, face);
         p.Ring(129, 146, 12, 16.5f, 30f, 150f, face);
