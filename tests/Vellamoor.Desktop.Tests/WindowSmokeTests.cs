@@ -30,6 +30,6 @@ public class WindowSmokeTests
         Assert.True(File.Exists(folder.File("data/prefs.json")));
     }
 
-    private static (int Code, string Output, string Error) RunGame(params string[] args) =>
+    internal static (int Code, string Output, string Error) RunGame(params string[] args) =>
         WindowGame.Run(new Dictionary<string, string>(), TimeSpan.FromMinutes(2), args);
 }

@@ -110,6 +110,7 @@ internal sealed class GameCommandLine
             FrameTime = r.GetValue(_frameTime),
             Now = r.GetValue(_now),
             DataDirectory = Path.GetFullPath(dataDir ?? DataDirectory.Default(_environment)),
+            PicturesFolder = Path.GetFullPath(dataDir ?? Services.PicturesFolder.Default(_environment)),
             Frames = r.GetValue(_frames),
             ScreenshotFile = r.GetValue(_screenshot) is { } shot ? Path.GetFullPath(shot) : null,
             Overrides = [.. (r.GetValue(_set) ?? []).Select(ToSetting)],

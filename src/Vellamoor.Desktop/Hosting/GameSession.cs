@@ -41,6 +41,9 @@ internal static class GameSession
         {
             World world = GameBoot.Create(new GameLaunch(configuration, worldOptions, options.DataDirectory) { FirstScene = options.FirstScene });
             Services.DesktopServices.Register(world, configuration, options);
+            world.Services.Set(new Gallery(options.PicturesFolder ?? options.DataDirectory, new Services.RaylibImageEncoder(), log));
+            world.Services.Set<IAdTrackingSetting>(new Services.UserSettingsAdTracking(
+                options.UserSettingsFile, configuration.GetValue("Platform:limitAdTracking", false), log));
             return world;
         }
         catch (ArgumentException e) when (options.FirstScene is not null)

@@ -9,7 +9,7 @@ public sealed class AdScriptTests
     public void The_watch_video_example_refills_the_emptied_crown_after_the_video()
     {
         // The example's options: the main menu first and the seed whose draw picks AdMob, which rewards at the video's end.
-        var game = new GameHarness(firstScene: "MainScene", seed: 2);
+        var game = new GameHarness(firstScene: "MainScene", seed: 3);
 
         (int exitCode, string? message) = ScriptRunner.Run(ScriptFiles.ReadExample("watch-video-refill.txt"), game.Host, () => game.Log.Lines);
 
