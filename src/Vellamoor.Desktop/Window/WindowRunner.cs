@@ -63,7 +63,7 @@ internal sealed partial class WindowRunner
             world.Services.Set<ILinkLauncher>(new Services.DesktopLinkLauncher());
             using PlayRecorder? recording = Recording.Start(_options, world, _clockStart);
             ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
-            RunFrames(world, renderer, audio as RaylibAudioOutput, player, recording, stop);
+            RunFrames(world, renderer, player, recording, stop);
             int code = HeadlessRunner.Finish(world, player, _error, stop);
             return WriteScreenshot(renderer) ? code : ExitCodes.StartupError;
         }
@@ -136,7 +136,7 @@ internal sealed partial class WindowRunner
         return clock;
     }
 
-    private void RunFrames(World world, SceneRenderer renderer, RaylibAudioOutput? audio, ScriptPlayer? player, PlayRecorder? recording, StopSignal stop)
+    private void RunFrames(World world, SceneRenderer renderer, ScriptPlayer? player, PlayRecorder? recording, StopSignal stop)
     {
         long frames = 0;
         bool reported = !_options.ReportFirstFrame;
@@ -153,7 +153,6 @@ internal sealed partial class WindowRunner
             float dt = Math.Clamp(Raylib.GetFrameTime(), recording is null ? 0f : MinRecordedFrameTime, MaxFrameTime);
             recording?.Frame(dt, pointer);
             world.Step(dt, pointer);
-            audio?.Update();
             renderer.Render(world);
             Raylib.BeginDrawing();
             renderer.Present(box);

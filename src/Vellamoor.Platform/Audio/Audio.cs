@@ -2,25 +2,27 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vellamoor.Platform;
 
-/// <summary>A sound as mono PCM samples (−1..1), made on first use by the game's synthesizer.</summary>
+/// <summary>
+/// A sound as mono PCM samples (−1..1), made on first use by the game's synthesizer, once even when a host prepares it
+/// on another thread.
+/// </summary>
 public sealed class AudioClip
 {
-    private readonly Func<float[]> _synthesize;
-    private float[]? _samples;
+    private readonly Lazy<float[]> _samples;
 
     public AudioClip(string name, float lengthSeconds, int sampleRate, Func<float[]> synthesize)
     {
         Name = name;
         Length = lengthSeconds;
         SampleRate = sampleRate;
-        _synthesize = synthesize;
+        _samples = new Lazy<float[]>(synthesize, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
     public float Length { get; }
     public int SampleRate { get; }
 
-    public float[] Samples => _samples ??= _synthesize();
+    public float[] Samples => _samples.Value;
 
     public override string ToString() => Name;
 }
