@@ -41,8 +41,8 @@ internal static class HeadlessRunner
             frames++;
         }
 
-        // The clock raced ahead of the network: let the requests still on the wire land before the run ends. A stop
-        // asked for from outside ends the run at once instead.
+        // The last frame's answers have landed but are not taken yet: a frame more lets the game log them before the
+        // run ends. A stop asked for from outside ends the run at once instead.
         if (player is not { Quit: true } && !stop.Requested)
         {
             host.LetRequestsLand();
