@@ -14,8 +14,8 @@ namespace Vellamoor.Game.Scenes;
 /// The prince scene "PrinceSelection": the princess, dressed as she left the wardrobe, beside the chosen prince in
 /// front of one of five backgrounds ("Panel/Bg/BgImage", the princes under "Panel/Bg/Prince"); the round prince
 /// buttons under "PrinceBtnHolder", where "Prince2" and "Prince3" carry their lock overlays as first child; a
-/// background button, a hearts button ("HeartsParticles"), home and back to the wardrobe. The top right corner is
-/// left free.
+/// background button, a hearts button ("HeartsParticles"), home and back to the wardrobe, and the camera
+/// ("CameraButton", top right).
 /// </summary>
 public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
 {
@@ -48,6 +48,7 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
         Panels.IconButton(canvas, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-610f, 375f), 150, () => menu.LoadSceneBackward(0));
         PictureButton(canvas, "BgButton", PrinceArt.BackgroundIcon, Palette.Teal, new Vector2(790f, -215f), menu.ChangePrinceBG);
         PictureButton(canvas, "HeartsButton", PrinceArt.HeartsIcon, Palette.Pink, new Vector2(790f, -400f), menu.ParticlesPrinceOn);
+        CameraRig.Build(canvas, canvas, menu, new Vector2(790f, 375f));
     }, overlayDeparts: true);
 
     /// <summary>One child of "Prince" per prince, the first one shown; each pops in from his feet when he is chosen.</summary>
