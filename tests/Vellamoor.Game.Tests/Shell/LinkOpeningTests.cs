@@ -7,15 +7,6 @@ namespace Vellamoor.Game.Tests.Shell;
 /// <summary>Links from settings: what reaches the log, and how often a browser is started.</summary>
 public sealed class LinkOpeningTests
 {
-    // The privacy link lives in the parents' corner, which the gate opens; here it is opened directly.
-    private const string PrivacyPolicyButton = "Canvas/PopUps/ParentsCorner/AnimationHolder/Body/PrivacyPolicyButton";
-
-    private static void OpenParentsCorner(GameHarness game)
-    {
-        game.Behaviour<MenuManager>("Canvas").ShowPopUpMenu(game.Object("Canvas/PopUps/ParentsCorner"));
-        game.Run(0.6);
-    }
-
     [Fact]
     public void A_refused_link_cannot_forge_a_log_line_and_a_long_one_is_shortened()
     {
@@ -24,9 +15,8 @@ public sealed class LinkOpeningTests
         game.World.Services.Set<ILinkLauncher>(new RecordingLinkLauncher());
         game.RunUntilScene("MainScene");
         game.Run(0.5);
-        OpenParentsCorner(game);
 
-        game.Tap(PrivacyPolicyButton);
+        OpenPrivacyPolicy(game);
 
         string line = Assert.Single(game.Log.Lines, l => l.StartsWith("Refused to open", StringComparison.Ordinal));
         Assert.StartsWith("Refused to open a link that is not an http or https address: nope\\nSplash done xxx", line, StringComparison.Ordinal);
@@ -42,16 +32,22 @@ public sealed class LinkOpeningTests
         game.World.Services.Set<ILinkLauncher>(launcher);
         game.RunUntilScene("MainScene");
         game.Run(0.5);
-        OpenParentsCorner(game);
 
         for (int i = 0; i < 20; i++)
         {
-            game.Tap(PrivacyPolicyButton);
+            OpenPrivacyPolicy(game);
         }
 
         Assert.Single(launcher.Opened);
         game.Run(1.1);
-        game.Tap(PrivacyPolicyButton);
+        OpenPrivacyPolicy(game);
         Assert.Equal(2, launcher.Opened.Count);
+    }
+
+    /// <summary>The privacy link as the parents' corner opens it once its gate is passed.</summary>
+    private static void OpenPrivacyPolicy(GameHarness game)
+    {
+        game.Behaviour<MenuManager>("Canvas").OpenPrivacyPolicyLink();
+        game.Host.Frame();
     }
 }
