@@ -22,14 +22,16 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
     public string Name => SceneNames.PrinceSelection;
 
     /// <summary>The princes whose buttons are locked until a video is watched, for this visit only.</summary>
-    public static readonly int[] LockedPrinces = [2, 3];
+    private static readonly int[] LockedPrinces = [2, 3];
 
     private static readonly Vector2 PrincessPosition = new(-150f, -90f);
     private const float PrincessScale = 0.86f;
 
-    // A touch taller than the princess, with their feet on the same line.
+    // A touch taller than the princess, with their feet on the same line: both figures stand 418 figure pixels below
+    // their centre (the floor shadow at 868 of 900).
     private const float PrinceScale = 0.92f;
-    private static readonly Vector2 PrincePosition = new(270f, -90f - (418f * PrincessScale) + (418f * PrinceScale));
+    private const float FeetBelowCentre = 418f;
+    private static readonly Vector2 PrincePosition = new(270f, PrincessPosition.Y - (FeetBelowCentre * PrincessScale) + (FeetBelowCentre * PrinceScale));
 
     public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
     {
