@@ -7,6 +7,8 @@ packages=(
     xvfb xauth fontconfig fonts-quicksand fonts-dejavu-core
     libx11-6 libx11-xcb1 libxrandr2 libxinerama1 libxcursor1 libxi6 libxext6 libxrender1 libxxf86vm1
     libgl1 libglx-mesa0 libgl1-mesa-dri libegl1 libasound2
+    # The tracking service's tests: a throwaway PostgreSQL cluster and a headless browser for its page.
+    postgresql chromium
     # Packaging and its checks (tools/package.sh and its tests).
     dpkg-dev lintian desktop-file-utils zip
     # Synthetic input for the real-window tests.

@@ -61,14 +61,15 @@ public class RecordingWindowTests
         Assert.Contains("\nassert-store-int MusicOn 0\n", text, StringComparison.Ordinal);
         Assert.Contains("\nframe-time ", text, StringComparison.Ordinal);
 
+        RecordingTests.SameInstall(folder.File("window"), folder.File("replayed"));
         RunResult replayed = GameProcess.Run(
             ["--headless", "--script", recording, .. RecordingTests.ReplayOptions(text), "--data-dir", folder.File("replayed")]);
         Assert.True(replayed.ExitCode == 0, replayed.Error);
 
         // The same log but for the window's word on its sound device, which a headless run has no need of.
         Assert.Equal(
-            output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Where(NotAboutTheDevice),
-            replayed.OutputLines.Where(NotAboutTheDevice));
+            RecordingTests.Sorted(output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Where(NotAboutTheDevice)),
+            RecordingTests.Sorted(replayed.OutputLines.Where(NotAboutTheDevice)));
     }
 
     private static bool NotAboutTheDevice(string line) => !line.StartsWith("Audio device", StringComparison.Ordinal);

@@ -23,6 +23,7 @@ internal sealed class GameCommandLine
     private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Witches:StartingFill=0.9.", HelpName = "KEY=VALUE" };
     private readonly Option<bool> _reportFirstFrame = new("--report-first-frame") { Description = "Print the milliseconds from process start to the first shown frame on standard error." };
     private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first, e.g. --scene MainScene.", HelpName = "NAME" };
+    private readonly Option<bool> _resetAdvertisingId = new("--reset-advertising-id") { Description = "Give this install a new advertising identifier before the game starts." };
     private readonly Option<(int Width, int Height)?> _window = new("--window") { Description = "The window's starting size.", HelpName = "WIDTHxHEIGHT" };
     private readonly Option<string?> _record = new("--record") { Description = "Write what the player does as an automation script that replays to the same end (see docs/automation.md).", HelpName = "FILE" };
     private readonly Option<bool> _version = new("--version") { Description = "Print the game's version and exit." };
@@ -46,7 +47,7 @@ internal sealed class GameCommandLine
 
         Root = new RootCommand("Vellamoor, a cosy witch's-kitchen game for small hands.")
         {
-            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene, _exportIcons, _version, _record,
+            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene, _exportIcons, _version, _record, _resetAdvertisingId,
         };
 
         // The parser's own version option reads the entry assembly, which is not the game under a test runner.
@@ -117,6 +118,7 @@ internal sealed class GameCommandLine
             FirstScene = r.GetValue(_scene),
             RecordFile = r.GetValue(_record) is { } record ? Path.GetFullPath(record) : null,
             ExportIconsFolder = r.GetValue(_exportIcons) is { } icons ? Path.GetFullPath(icons) : null,
+            ResetAdvertisingId = r.GetValue(_resetAdvertisingId),
         };
     }
 

@@ -31,6 +31,9 @@ internal sealed record LaunchOptions
     /// <summary>Where to write the icon's PNG files instead of playing; null to play.</summary>
     public string? ExportIconsFolder { get; init; }
 
+    /// <summary>Give this install a new advertising identifier before the game starts.</summary>
+    public bool ResetAdvertisingId { get; init; }
+
     public string StoreFile => Path.Combine(DataDirectory, "prefs.json");
 
     public string UserSettingsFile => Path.Combine(DataDirectory, "settings.json");

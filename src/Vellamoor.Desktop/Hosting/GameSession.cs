@@ -39,7 +39,9 @@ internal static class GameSession
         var worldOptions = new WorldOptions { Store = store, LogSink = log, Audio = audio, Clock = clock, Seed = options.Seed };
         try
         {
-            return GameBoot.Create(new GameLaunch(configuration, worldOptions, options.DataDirectory) { FirstScene = options.FirstScene });
+            World world = GameBoot.Create(new GameLaunch(configuration, worldOptions, options.DataDirectory) { FirstScene = options.FirstScene });
+            Services.DesktopServices.Register(world, configuration, options);
+            return world;
         }
         catch (ArgumentException e) when (options.FirstScene is not null)
         {

@@ -37,6 +37,12 @@ internal static class HeadlessRunner
             frames++;
         }
 
+        // The clock raced ahead of the network: let the requests still on the wire land before the run ends.
+        if (player is not { Quit: true })
+        {
+            host.LetRequestsLand();
+        }
+
         return Finish(world, player, error);
     }
 

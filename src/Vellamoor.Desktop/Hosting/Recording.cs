@@ -35,7 +35,7 @@ internal static class Recording
 
         try
         {
-            return new PlayRecorder(file, world, ReplayOptions(options), clockStart);
+            return new PlayRecorder(file, world, ReplayOptions(options), clockStart, [Game.Shell.StoreKeys.TolvGaid]);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

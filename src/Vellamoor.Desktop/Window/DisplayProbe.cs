@@ -11,10 +11,26 @@ internal static partial class DisplayProbe
 
     public static bool CanOpenDisplay()
     {
-        // Xlib is not made thread-safe here, and test runners ask from several threads at once.
+        // Xlib is not made thread-safe here, and test runners ask from several threads at once. A busy X server can
+        // refuse one connection now and then, so a refusal is asked again before the answer is no.
         lock (Gate)
         {
-            return TryOpenDisplay();
+            for (int attempt = 0; attempt < 5; attempt++)
+            {
+                if (TryOpenDisplay())
+                {
+                    return true;
+                }
+
+                if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+                {
+                    return false;
+                }
+
+                Thread.Sleep(100 * (attempt + 1));
+            }
+
+            return false;
         }
     }
 

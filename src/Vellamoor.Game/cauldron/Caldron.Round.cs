@@ -31,16 +31,8 @@ public sealed partial class Caldron
 
         if (InScene(SceneNames.Witches))
         {
-            bool videoReady = false;
-            CheckExtraIngredientVideo(ref videoReady);
-            if (videoReady)
-            {
-                Menu.ShowPopUpMenu(CanvasChild("Menus/PopUpDialog"));
-            }
-            else
-            {
-                SetGameToActive();
-            }
+            // Opens the extra-ingredient offer when a video is ready, else starts the round at once.
+            CheckExtraIngredientVideo();
         }
         else
         {
@@ -49,10 +41,10 @@ public sealed partial class Caldron
     }
 
     /// <summary>
-    /// The readiness check of the extra-ingredient video (reward code 6); the ads subsystem fills it. Left empty, no
-    /// video is ready and the round starts at once. Asked by <see cref="Start"/> in "Witches".
+    /// The readiness check of the extra-ingredient video (reward code 6), asked by <see cref="Start"/> in "Witches"; the
+    /// ads subsystem fills it (<see cref="Ads.AdsManager.IsVideoRewardAvailable"/>).
     /// </summary>
-    partial void CheckExtraIngredientVideo(ref bool videoReady);
+    partial void CheckExtraIngredientVideo();
 
     /// <summary>Takes an ingredient released over the cauldron; the engine calls this before the drag ends.</summary>
     public void OnDrop(PointerEventData eventData)

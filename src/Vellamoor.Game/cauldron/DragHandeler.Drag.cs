@@ -130,7 +130,7 @@ public sealed partial class DragHandeler : IBeginDragHandler, IDragHandler, IEnd
         if (numberOfItem == 0)
         {
             GlobalVariables.nmbOfIngredientToFill = indexOfItem + 1;
-            RefillVideoReadinessCheck();
+            CheckRefillVideo();
             refillImage!.fillAmount = 0f;
         }
 

@@ -18,9 +18,6 @@ public sealed partial class DragHandeler
         seconds50 = 6,
     }
 
-    /// <summary>The picture of the watch-video button while no video can be offered; the shelf's builder hands it in.</summary>
-    public Sprite? LockedVideoPicture { get; init; }
-
     /// <summary>
     /// The stock levels of each maximum stock: the bar must be above the fill while the stock is at most the given
     /// level; the stock then becomes the next level. The top level of each maximum undoes the dimming of the drops.
@@ -82,32 +79,11 @@ public sealed partial class DragHandeler
     }
 
     /// <summary>
-    /// Asks whether a video could refill this ingredient; the ads subsystem answers it and sets answered. Asked by
-    /// <see cref="RefillVideoReadinessCheck"/> when a drag empties the stock.
+    /// The readiness check of the refill video (reward code 5), asked when a drag empties the stock; the ads subsystem
+    /// fills it (<see cref="Ads.AdsManager.IsVideoRewardAvailable"/>): the watch-video button shows with the video
+    /// picture or the locked one.
     /// </summary>
-    partial void CheckRefillVideo(ref bool answered);
-
-    private void RefillVideoReadinessCheck()
-    {
-        bool answered = false;
-        CheckRefillVideo(ref answered);
-        if (answered)
-        {
-            return;
-        }
-
-        // With no ad network to ask there is no video: the button shows its locked picture.
-        Log("VIDEO IS NOT READY 5");
-        if (World.Scenes.ActiveSceneName == SceneNames.Witches)
-        {
-            if (LockedVideoPicture is not null)
-            {
-                WatchVideo!.GetChild(0).GetComponent<Image>()!.sprite = LockedVideoPicture;
-            }
-
-            WatchVideo!.SetActive(true);
-        }
-    }
+    partial void CheckRefillVideo();
 
     private void ApplyStockLevel()
     {

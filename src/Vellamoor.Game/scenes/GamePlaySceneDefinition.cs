@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Vellamoor.Game.Art;
 using Vellamoor.Game.Art.DressUp;
@@ -37,7 +38,8 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         var logic = main.AddBehaviour(new DressUpLogic { Character = character });
         GameObject holder = Ui.Stretch(main, "AnimationHolder");
 
-        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => WithSparkle(ItemChoice(logic, menu, category, i), sparkle));
+        Animator[] lists = WardrobeLists.Build(Ui.Stretch(holder, "CategoryHolder"), (category, i) => WithSparkle(ItemChoice(logic, menu, category, i), sparkle),
+            (category, i) => UnlockChoice(menu, category, i));
         logic.categoryHairAnimator = lists[(int)ClothingCategory.Hair];
         logic.categoryDressAnimator = lists[(int)ClothingCategory.Dress];
         logic.categoryShirtAnimator = lists[(int)ClothingCategory.Shirt];
@@ -68,6 +70,13 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         Panels.IconButton(holder, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(0));
         Panels.IconButton(holder, "NextButton", Icon.ArrowRight, Palette.Pink, new Vector2(790f, -400f), 170, () => menu.LoadSceneForward(3));
     });
+
+    /// <summary>What tapping the lock of item i does: record which item it is, then ask for the video that unlocks it.</summary>
+    private static Action UnlockChoice(MenuManager menu, ClothingCategory category, int i) => () =>
+    {
+        menu.UnlockItemClicked(string.Create(CultureInfo.InvariantCulture, $"{(int)category}#{i}"));
+        menu.WatchVideoUnlockItem(9);
+    };
 
     /// <summary>A burst of gold twinkles over the princess, spent on each change of clothes.</summary>
     private static ParticleSystem ChangeSparkle(GameObject canvas)

@@ -14,14 +14,10 @@ namespace Vellamoor.Game.Scenes;
 /// </summary>
 public sealed class MainSceneDefinition : ISceneDefinition
 {
-    public const string DefaultPrivacyPolicyLink = "https://www.vellamoor.example/privacy-policy";
-
     public string Name => SceneNames.MainScene;
 
     public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
     {
-        menu.privacyPolicyLink = context.Configuration["AdMob:privacyPolicyLink"] ?? DefaultPrivacyPolicyLink;
-
         GameObject main = Panels.Menu(canvas, "MainMenu");
         menu.currentMenu = main.GetComponent<Menu>();
         Ui.ImageOn(Ui.Stretch(main, "Background"), MenuArt.Valley).raycastTarget = false;

@@ -55,6 +55,7 @@ public static class SceneScaffold
             SoundRig.Build(world);
         }
 
+        AdsRig.EnsureBuilt(world, context);
         TrackingRig.EnsureBuilt(world, context);
     }
 

@@ -27,8 +27,11 @@ public static class WardrobeLists
     private const float CardStep = 235f;
     private const float TopGap = 15f;
 
-    /// <summary>Builds every list; <paramref name="onItem"/> gives the operations of item i of a category.</summary>
-    public static Animator[] Build(GameObject holder, Func<ClothingCategory, int, Action> onItem)
+    /// <summary>
+    /// Builds every list; <paramref name="onItem"/> gives the operations of item i of a category, <paramref name="onLock"/>
+    /// those of its lock.
+    /// </summary>
+    public static Animator[] Build(GameObject holder, Func<ClothingCategory, int, Action> onItem, Func<ClothingCategory, int, Action>? onLock = null)
     {
         var animators = new Animator[CategoryNames.Length];
         foreach (ClothingCategory category in Enum.GetValues<ClothingCategory>())
@@ -60,7 +63,7 @@ public static class WardrobeLists
             for (int i = 0; i < DressUpArt.ItemCount; i++)
             {
                 int index = i;
-                marks[i] = Item(content, category, i, onItem(category, i), () => ShowWorn(marks, index));
+                marks[i] = Item(content, category, i, onItem(category, i), () => ShowWorn(marks, index), onLock?.Invoke(category, i));
             }
 
             ShowWorn(marks, Worn(category));
@@ -93,7 +96,7 @@ public static class WardrobeLists
         _ => GlobalVariables.currentShoes,
     };
 
-    private static GameObject Item(GameObject content, ClothingCategory category, int index, Action choose, Action wear)
+    private static GameObject Item(GameObject content, ClothingCategory category, int index, Action choose, Action wear, Action? unlock)
     {
         Button card = Ui.Button(content, $"Item{index}", DressUpArt.Card(category, index), Vector2.Zero, new Vector2(DressUpArt.CardSize, DressUpArt.CardSize), choose, wear);
         RectTransform rt = card.transform;
@@ -111,7 +114,12 @@ public static class WardrobeLists
         {
             GameObject locked = Ui.Stretch(card.gameObject, "LockedItem");
             Ui.ImageOn(locked, DressUpArt.LockVeil);
-            locked.AddComponent<Button>();
+            Button lockButton = locked.AddComponent<Button>();
+            if (unlock is not null)
+            {
+                lockButton.onClick.AddListener(unlock);
+            }
+
             Ui.Image(locked, "LockImage", UiArt.RoundButton(Icon.Padlock, Palette.Gold, 120), Vector2.Zero).raycastTarget = false;
         }
 

@@ -38,9 +38,9 @@ public static partial class WitchesRoom
         Panels.IconButton(dialogBody, "ButtonPlay", Icon.Play, Palette.Teal, new Vector2(-170f, -170f), 170,
             () => menu.ClosePopUpMenu(dialog), caldron.SetGameToActive);
 
-        // The video request for the extra ingredient comes with the ads subsystem; until then the round just starts.
+        // The video asks for the extra unit; the round starts once the offer has closed (and the ad is over).
         Panels.IconButton(dialogBody, "ButtonVideo", Icon.VideoCamera, Palette.Gold, new Vector2(170f, -170f), 190,
-            () => menu.ClosePopUpMenu(dialog), caldron.SetGameToActive);
+            () => menu.WatchVideoReward(6), () => menu.ClosePopUpMenu(dialog), () => caldron.InvokeSetGameToActive(1f));
     }
 
     private static Action[] Resume(MenuManager menu, GameObject pause, Caldron caldron, bool tutorial)

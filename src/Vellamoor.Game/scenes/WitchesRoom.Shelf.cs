@@ -3,6 +3,7 @@ using System.Numerics;
 using Vellamoor.Game.Art;
 using Vellamoor.Game.Art.Cauldron;
 using Vellamoor.Game.Cauldron;
+using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Scenes;
@@ -18,7 +19,7 @@ public static partial class WitchesRoom
     /// N − 1. Each slot: the item "Ingredient" (with its overlay), then "InfoHolder" with the stock bar's back, the stock
     /// bar, "NumberHolder/NumberText" and the watch-video button, in that order.
     /// </summary>
-    private static void Shelf(GameObject canvas, int[] stocks, DragHandeler.fillRatePerSec[] refills)
+    private static void Shelf(GameObject canvas, MenuManager menu, int[] stocks, DragHandeler.fillRatePerSec[] refills)
     {
         // The item moves only while the pointer is below this height.
         Ui.Node(canvas, "DragBorder", new Vector2(0f, 380f), new Vector2(1920f, 4f));
@@ -27,11 +28,11 @@ public static partial class WitchesRoom
         Ui.ImageOn(shelf, CauldronArt.Shelf).raycastTarget = false;
         for (int n = 1; n <= 7; n++)
         {
-            Slot(shelf, n, stocks[n - 1], refills[n - 1]);
+            Slot(shelf, menu, n, stocks[n - 1], refills[n - 1]);
         }
     }
 
-    private static void Slot(GameObject shelf, int n, int stock, DragHandeler.fillRatePerSec refill)
+    private static void Slot(GameObject shelf, MenuManager menu, int n, int stock, DragHandeler.fillRatePerSec refill)
     {
         GameObject slot = Ui.Node(shelf, "Ingredient" + n.ToString(CultureInfo.InvariantCulture),
             new Vector2(FirstSlotX + ((n - 1) * SlotStep), 40f), new Vector2(200f, 260f));
@@ -47,7 +48,6 @@ public static partial class WitchesRoom
             maxItemState = stock,
             percentOfItemsNumber = stock == 0 ? 0f : 100 / stock,
             timeToFill = refill,
-            LockedVideoPicture = WitchesArtExtras.LockedVideo,
         });
         Image overlay = Ui.Image(item.gameObject, "Overlay", picture, Vector2.Zero, new Vector2(150f, 150f));
         overlay.type = ImageType.Filled;
@@ -65,8 +65,9 @@ public static partial class WitchesRoom
         Text number = Ui.Label(badge.gameObject, "NumberText", stock.ToString(CultureInfo.InvariantCulture), Vector2.Zero, new Vector2(70f, 70f), 50f);
         number.outlineWidth = 5f;
 
-        // The watch-video button covers an empty ingredient; the ads subsystem binds its tap and its picture.
-        Button watch = Ui.Button(info, "WatchVideo", UiArt.RoundButton(Icon.None, Palette.Pink, 140), new Vector2(0f, 120f), new Vector2(140f, 140f));
+        // The watch-video button covers an empty ingredient; the readiness check gives it its picture.
+        Button watch = Ui.Button(info, "WatchVideo", UiArt.RoundButton(Icon.None, Palette.Pink, 140), new Vector2(0f, 120f), new Vector2(140f, 140f),
+            () => menu.RefillIngredient(n));
         Ui.Image(watch.gameObject, "Picture", WitchesArtExtras.VideoBadge, Vector2.Zero, new Vector2(90f, 90f)).raycastTarget = false;
         watch.gameObject.SetActive(false);
     }

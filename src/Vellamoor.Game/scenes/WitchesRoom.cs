@@ -38,7 +38,7 @@ public static partial class WitchesRoom
         };
         CauldronAndFire(canvas, caldron);
         EffectParticles(canvas, caldron);
-        Shelf(canvas, settings.Stocks, settings.Refills);
+        Shelf(canvas, menu, settings.Stocks, settings.Refills);
         if (tutorial)
         {
             TutorialHolder(canvas);

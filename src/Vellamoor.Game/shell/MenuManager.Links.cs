@@ -1,12 +1,10 @@
+using Vellamoor.Game.Ads;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Shell;
 
 public sealed partial class MenuManager
 {
-    /// <summary>The privacy-policy address (the ad adapter's setting, handed over by the scene).</summary>
-    public string privacyPolicyLink = "";
-
-    /// <summary>Opens the privacy policy in the user's browser (http and https addresses only).</summary>
-    public void OpenPrivacyPolicyLink() => LinkOpener.Open(World, privacyPolicyLink);
+    /// <summary>Opens the privacy policy (the AdMob adapter's setting) in the user's browser; http and https only.</summary>
+    public void OpenPrivacyPolicyLink() => LinkOpener.Open(World, AdsManager.Instance?.privacyPolicyLink);
 }

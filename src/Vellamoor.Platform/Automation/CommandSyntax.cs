@@ -21,6 +21,7 @@ internal sealed record CommandSyntax(string Usage, ArgumentKind[] Fixed, bool Mo
         ["pause"] = new("pause", []),
         ["resume"] = new("resume", []),
         ["quit"] = new("quit", []),
+        ["wait-requests"] = new("wait-requests", []),
         ["clock"] = new("clock ISO-DATE-TIME", [ArgumentKind.DateTime]),
         ["call"] = new("call PATH OPERATION [ARG ...]", [T, T], MoreAllowed: true),
         ["assert-scene"] = new("assert-scene NAME", [T]),

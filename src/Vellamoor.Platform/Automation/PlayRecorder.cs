@@ -20,6 +20,7 @@ public sealed class PlayRecorder : IDisposable
 
     private readonly World _world;
     private readonly FileStream _file;
+    private readonly HashSet<string> _installKeys;
     private readonly StringBuilder _pending = new();
     private long _lastFlush = Stopwatch.GetTimestamp();
     private PointerState _pointer;
@@ -31,10 +32,15 @@ public sealed class PlayRecorder : IDisposable
     /// <param name="world">The world being played; the recorder registers itself in its services.</param>
     /// <param name="replayOptions">The program options a replay needs besides the script, such as "--seed 7".</param>
     /// <param name="clockStart">The local time the game's clock starts at, to whole milliseconds.</param>
-    public PlayRecorder(string file, World world, string replayOptions, DateTime clockStart)
+    /// <param name="installKeys">
+    /// Store keys whose values belong to this install rather than to the play (an advertising identifier): a replay on
+    /// another machine has its own, so the closing checks leave them out.
+    /// </param>
+    public PlayRecorder(string file, World world, string replayOptions, DateTime clockStart, IEnumerable<string>? installKeys = null)
     {
         ArgumentNullException.ThrowIfNull(world);
         _world = world;
+        _installKeys = new HashSet<string>(installKeys ?? [], StringComparer.Ordinal);
         _file = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.Read);
         _pointer = PointerState.Idle(world.Input.Position);
         world.Services.Set(this);
@@ -115,6 +121,12 @@ public sealed class PlayRecorder : IDisposable
         {
             foreach ((string key, object value) in store.Snapshot().OrderBy(pair => pair.Key, StringComparer.Ordinal))
             {
+                if (_installKeys.Contains(key))
+                {
+                    Line($"# {key} is this install's own and not checked");
+                    continue;
+                }
+
                 Line(value switch
                 {
                     int number => $"assert-store-int {ScriptCommand.Quote(key)} {number.ToString(CultureInfo.InvariantCulture)}",

@@ -119,6 +119,7 @@ public sealed partial class ScriptPlayer
 
     private IEnumerator<PointerState> Scroll(ScriptCommand command)
     {
+        // The parser has checked the three numbers already.
         _ = ScriptValues.TryParseDecimal(command.Arguments[0], out double x);
         _ = ScriptValues.TryParseDecimal(command.Arguments[1], out double y);
         _ = ScriptValues.TryParseDecimal(command.Arguments[2], out double amount);

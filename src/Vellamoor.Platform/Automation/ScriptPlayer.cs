@@ -165,10 +165,9 @@ public sealed partial class ScriptPlayer
                 HostNotices.Pause(_world, false);
                 return null;
             case "quit":
-                HostNotices.Quit(_world);
-                Quit = true;
-                IsOver = true;
-                return null;
+                return QuitAfterRequests();
+            case "wait-requests":
+                return WaitForRequests();
             case "clock":
                 SetClock(command);
                 PlayRecorder.Of(_world)?.Note(command.Text);

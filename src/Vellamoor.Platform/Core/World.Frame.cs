@@ -6,23 +6,35 @@ public sealed partial class World
 {
     private readonly List<Behaviour> _evaluated = [];
     private readonly List<Action<CapturedImage>> _captureRequests = [];
+    private readonly List<Action> _frameStartHooks = [];
     private bool _sentInitialPause;
 
     /// <summary>
-    /// One frame, in the engine's order: advance time, run a queued scene load, start new behaviours, dispatch pointer
+    /// Runs the hook at the start of every frame, after time has advanced and before the queued work of other threads
+    /// is drained (the ad stand-ins deliver their due events here).
+    /// </summary>
+    public void OnFrameStart(Action hook) => _frameStartHooks.Add(hook);
+
+    /// <summary>
+    /// One frame, in the engine's order: advance time, the frame-start hooks and the work handed in from other threads, run a queued scene load, start new behaviours, dispatch pointer
     /// input, per-frame hooks, resume sequences and delayed calls, evaluate animators and particles, late hooks, then the
     /// destroy pass. The host draws after this and then calls <see cref="EndFrame"/>.
     /// </summary>
     [SuppressMessage("Naming", "CA1720:Identifier contains type name", Justification = "The pointer is the mouse pointer, not a memory address.")]
     public void Step(float unscaledDelta, in PointerState pointer)
     {
-        NoteMainThreadWork();
         Time.Advance(unscaledDelta);
         if (Clock is VirtualClock virtualClock)
         {
             virtualClock.Advance(Time.unscaledDeltaTime);
         }
 
+        foreach (Action hook in _frameStartHooks)
+        {
+            hook();
+        }
+
+        MainThread.Drain();
         Scenes.RunQueuedLoad();
         if (!_sentInitialPause)
         {
@@ -33,7 +45,6 @@ public sealed partial class World
 
         RunPendingStarts();
         Input.Process(pointer);
-        RunMainThreadWork();
         RunHooks(update: true);
         RunPendingStarts();
         Scheduler.ResumeDue();

@@ -34,6 +34,7 @@ public sealed partial class World
         Scheduler = new Scheduler(this);
         Scenes = new SceneManager(this);
         Input = new PointerDispatcher(this);
+        MainThread = new MainThreadDispatcher(Log);
     }
 
     public DebugLog Log { get; }
@@ -46,6 +47,9 @@ public sealed partial class World
     public ServiceRegistry Services { get; } = new();
     public SceneManager Scenes { get; }
     public PointerDispatcher Input { get; }
+
+    /// <summary>Work handed in from other threads, run at the start of a frame.</summary>
+    public MainThreadDispatcher MainThread { get; }
     internal Scheduler Scheduler { get; }
 
     /// <summary>Whether multi-touch input is wanted; the desktop delivers one pointer either way.</summary>

@@ -81,6 +81,15 @@ public sealed class HeadlessHost
         return true;
     }
 
+    /// <summary>Lets the HTTP requests on the wire land before a run ends (see <see cref="WebTraffic.Landing"/>).</summary>
+    public void LetRequestsLand()
+    {
+        foreach (int _ in World.Web.Landing(World))
+        {
+            Frame();
+        }
+    }
+
     public void Press(Vector2 at)
     {
         Pointer = new PointerState(at, true);

@@ -6,6 +6,9 @@ namespace Vellamoor.Platform;
 /// </summary>
 public interface IHttpSender
 {
+    /// <summary>The longest a transfer may take before it ends as a network error.</summary>
+    TimeSpan Timeout { get; }
+
     Task<HttpResult> GetAsync(Uri address);
 
     /// <summary>A POST whose body is the fields, URL-encoded in the order given.</summary>

@@ -18,7 +18,7 @@ public sealed class GameHarness
         Store = store ?? new MemoryStore();
         Clock = new VirtualClock(now ?? new DateTime(2026, 12, 1, 10, 0, 0));
         IConfiguration configuration = new ConfigurationBuilder().AddInMemoryCollection(settings ?? []).Build();
-        var options = new WorldOptions { Store = Store, LogSink = Log.Add, Audio = Audio, Clock = Clock, Seed = seed };
+        var options = new WorldOptions { Store = Store, LogSink = Record, Audio = Audio, Clock = Clock, Seed = seed };
         World = GameBoot.Create(new GameLaunch(configuration, options, DataDirectory) { FirstScene = firstScene });
         services?.Invoke(World);
         Host = new HeadlessHost(World, frameTime);
@@ -29,12 +29,24 @@ public sealed class GameHarness
     public IPersistentStore Store { get; }
     public VirtualClock Clock { get; }
     public LogRecorder Log { get; } = new();
+
+    /// <summary>Log lines written from a thread other than the one that runs the frames: game code running off it.</summary>
+    public LogRecorder OffMainThreadLog { get; } = new();
     public SilentAudioOutput Audio { get; } = new();
 
     /// <summary>A folder of its own for files the game writes, removed by nobody: the system's temp area cleans it.</summary>
     public string DataDirectory { get; } = Directory.CreateTempSubdirectory("vellamoor-test-").FullName;
 
     public string Scene => World.Scenes.ActiveSceneName;
+
+    private void Record(string line)
+    {
+        Log.Add(line);
+        if (World is not null && !World.MainThread.IsMainThread)
+        {
+            OffMainThreadLog.Add(line);
+        }
+    }
 
     /// <summary>Runs frames until the scene is active; fails the test when it does not come within the time.</summary>
     public void RunUntilScene(string scene, double maxSeconds = 30)

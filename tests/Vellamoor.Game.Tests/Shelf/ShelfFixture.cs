@@ -11,9 +11,14 @@ public static class ShelfFixture
     /// <summary>The height of "DragBorder" in canvas pixels.</summary>
     public const float BorderHeight = 540f + 380f;
 
-    public static GameHarness BootShelf(string scene, params (int Stock, DragHandeler.fillRatePerSec Rate)[] slots)
+    /// <summary>The setting under which no AdMob rewarded video ever loads, so every readiness check says not ready.</summary>
+    public static readonly KeyValuePair<string, string?> NoAdMobVideo = new("AdNetworks:AdMob:Rewarded:Fill", "0");
+
+    public static GameHarness BootShelf(string scene, params (int Stock, DragHandeler.fillRatePerSec Rate)[] slots) => BootShelf(scene, [], slots);
+
+    public static GameHarness BootShelf(string scene, IEnumerable<KeyValuePair<string, string?>> extraSettings, params (int Stock, DragHandeler.fillRatePerSec Rate)[] slots)
     {
-        var settings = new List<KeyValuePair<string, string?>>();
+        var settings = new List<KeyValuePair<string, string?>>(extraSettings);
         for (int i = 0; i < 7; i++)
         {
             int stock = i < slots.Length ? slots[i].Stock : WitchesSettings.DefaultStocks[i];

@@ -34,7 +34,7 @@ public sealed class ShelfRefillTests
     [Fact]
     public void An_emptied_item_shows_an_empty_bar_and_the_locked_video_button_and_refuses_drags_until_a_third_is_back()
     {
-        GameHarness game = BootShelf("Witches", (3, seconds30));
+        GameHarness game = BootShelf("Witches", [NoAdMobVideo], (3, seconds30));
         GameObject item = game.Object(Item(1));
         for (int i = 0; i < 3; i++)
         {
