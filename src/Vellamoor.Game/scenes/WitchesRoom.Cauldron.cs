@@ -66,7 +66,8 @@ public static partial class WitchesRoom
         ParticleSystem puff = go.AddComponent<ParticleSystem>();
         if (plume)
         {
-            Configure(puff, CauldronArt.SmokePuff, smoke, rate: 30f, speed: 120f, lifetime: 1.4f, size: 150f, spread: 60f, area: new Vector2(spreadArea / 3f, spreadArea / 4f));
+            // As many puffs as ever (the round's random draws stay as they were), only slower, rising and softer.
+            Configure(puff, CauldronArt.SmokePuff, smoke, rate: 50f, speed: 120f, lifetime: 1f, size: 150f, spread: 60f, area: new Vector2(spreadArea / 3f, spreadArea / 4f));
         }
         else
         {
