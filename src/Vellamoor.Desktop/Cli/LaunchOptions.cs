@@ -14,6 +14,9 @@ internal sealed record LaunchOptions
     /// <summary>The folder for the store and every file the game writes (already resolved to a full path).</summary>
     public required string DataDirectory { get; init; }
 
+    /// <summary>Where the gallery's albums go: the data folder when one was given, else the user's pictures folder.</summary>
+    public string? PicturesFolder { get; init; }
+
     public int? Frames { get; init; }
     public string? ScreenshotFile { get; init; }
     public IReadOnlyList<KeyValuePair<string, string?>> Overrides { get; init; } = [];

@@ -35,12 +35,15 @@ internal static class GameSession
         }
 
         var store = new FileStore(options.StoreFile, log);
-        IConfiguration configuration = GameBoot.LoadConfiguration(options.UserSettingsFile, options.Overrides);
+        IConfiguration configuration = GameBoot.LoadConfiguration(options.UserSettingsFile, options.Overrides, log);
         var worldOptions = new WorldOptions { Store = store, LogSink = log, Audio = audio, Clock = clock, Seed = options.Seed };
         try
         {
             World world = GameBoot.Create(new GameLaunch(configuration, worldOptions, options.DataDirectory) { FirstScene = options.FirstScene });
             Services.DesktopServices.Register(world, configuration, options);
+            world.Services.Set(new Gallery(options.PicturesFolder ?? options.DataDirectory, new Services.RaylibImageEncoder(), log));
+            world.Services.Set<IAdTrackingSetting>(new Services.UserSettingsAdTracking(
+                options.UserSettingsFile, configuration.GetValue("Platform:limitAdTracking", false), log));
             return world;
         }
         catch (ArgumentException e) when (options.FirstScene is not null)

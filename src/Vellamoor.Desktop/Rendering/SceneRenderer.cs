@@ -51,10 +51,13 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Render(World world)
     {
         world.GetRootsInDrawOrder(_roots);
+        _sprites.BeginFrame();
         for (int i = 0; i < _roots.Count; i++)
         {
             PrepareSprites(_roots[i]);
         }
+
+        _sprites.EndFrame();
 
         Raylib.BeginTextureMode(_canvas);
         Raylib.ClearBackground(Batch.Straight(BackgroundColour()));

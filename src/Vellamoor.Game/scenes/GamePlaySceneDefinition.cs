@@ -69,6 +69,7 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
 
         Panels.IconButton(holder, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(0));
         Panels.IconButton(holder, "NextButton", Icon.ArrowRight, Palette.Pink, new Vector2(790f, -400f), 170, () => menu.LoadSceneForward(3));
+        CameraRig.Build(canvas, holder, menu, new Vector2(790f, -190f));
     });
 
     /// <summary>What tapping the lock of item i does: record which item it is, then ask for the video that unlocks it.</summary>

@@ -9,8 +9,8 @@ using Vellamoor.Platform;
 namespace Vellamoor.Game.Scenes;
 
 /// <summary>
-/// The main menu: the valley at night, the title, a big play control, the settings with the two sound switches, the
-/// privacy-policy link and the rate pop-up "PopUps/PopUpRate".
+/// The main menu: the valley at night, the title, a big play control, the settings with the two sound switches, and
+/// the extras: the parents' corner behind its gate, the daily reward and the rate pop-up "PopUps/PopUpRate".
 /// </summary>
 public sealed class MainSceneDefinition : ISceneDefinition
 {
@@ -35,10 +35,7 @@ public sealed class MainSceneDefinition : ISceneDefinition
         play.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Play").State("Pulse", pulse);
 
         Panels.IconButton(main, "SettingsButton", Icon.Gear, Palette.Teal, new Vector2(790f, 390f), 160, () => menu.ShowPopUpMenu(settings));
-        Panels.IconButton(main, "PrivacyPolicyButton", Icon.Shield, Color.Hex("#8a7bd1"), new Vector2(-800f, -400f), 140, menu.OpenPrivacyPolicyLink);
-
-        GameObject rate = RatePopUp(popUps, menu);
-        rate.SetActive(true);
+        GameObject rate = MainMenuExtras.Build(popUps, main, menu, context);
         menu.disabledObjects.Add(rate);
     });
 
@@ -76,19 +73,5 @@ public sealed class MainSceneDefinition : ISceneDefinition
         Image off = Ui.ImageOn(Ui.Stretch(button.gameObject, offName), UiArt.MutedButton(icon, 220));
         off.raycastTarget = false;
         off.enabled = false;
-    }
-
-    private static GameObject RatePopUp(GameObject popUps, MenuManager menu)
-    {
-        GameObject popUp = Panels.PopUp(popUps, "PopUpRate", new Vector2(1000f, 560f), out GameObject body);
-        popUp.AddComponent<Rate>();
-        GameObject stars = Ui.Node(body, "Stars", new Vector2(0f, 60f), new Vector2(800f, 160f));
-        for (int i = 0; i < 5; i++)
-        {
-            Ui.Image(stars, $"Star{i + 1}", UiArt.RoundButton(Icon.Star, Palette.Gold, 140), new Vector2(-320f + (i * 160f), 0f));
-        }
-
-        Panels.IconButton(body, "CloseButton", Icon.Close, Palette.Pink, new Vector2(0f, -160f), 140, () => menu.ClosePopUpMenu(popUp));
-        return popUp;
     }
 }

@@ -1,28 +1,134 @@
 using System.Numerics;
 using Vellamoor.Game.Art;
-using Vellamoor.Game.Art.DressUp;
+using Vellamoor.Game.Art.Prince;
 using Vellamoor.Game.Boot;
+using Vellamoor.Game.Cauldron;
 using Vellamoor.Game.DressUp;
+using Vellamoor.Game.Extras;
 using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Scenes;
 
 /// <summary>
-/// The prince scene "PrinceSelection" for now: the princess dressed as she was chosen in the dress-up scene, a way
-/// back to the dress-up scene and one home. The princes and backgrounds come later.
+/// The prince scene "PrinceSelection": the princess, dressed as she left the wardrobe, beside the chosen prince in
+/// front of one of five backgrounds ("Panel/Bg/BgImage", the princes under "Panel/Bg/Prince"); the round prince
+/// buttons under "PrinceBtnHolder", where "Prince2" and "Prince3" carry their lock overlays as first child; a
+/// background button, a hearts button ("HeartsParticles"), home and back to the wardrobe. The top right corner is
+/// left free.
 /// </summary>
 public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
 {
     public string Name => SceneNames.PrinceSelection;
 
+    /// <summary>The princes whose buttons are locked until a video is watched, for this visit only.</summary>
+    public static readonly int[] LockedPrinces = [2, 3];
+
+    private static readonly Vector2 PrincessPosition = new(-150f, -90f);
+    private const float PrincessScale = 0.86f;
+
+    // A touch taller than the princess, with their feet on the same line.
+    private const float PrinceScale = 0.92f;
+    private static readonly Vector2 PrincePosition = new(270f, -90f - (418f * PrincessScale) + (418f * PrinceScale));
+
     public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
     {
-        Ui.ImageOn(Ui.Stretch(canvas, "Background"), DressUpArt.Garden).raycastTarget = false;
-        (GameObject princess, CharacterStruct character) = PrincessFigure.Build(canvas, "Princess", new Vector2(0f, -90f), 0.86f, changeAnimations: false);
+        menu.PrinceBG = [.. PrinceArt.Backgrounds];
+        GameObject bg = Ui.Stretch(Ui.Stretch(canvas, "Panel"), "Bg");
+        Ui.ImageOn(Ui.Stretch(bg, "BgImage"), menu.PrinceBG[0]).raycastTarget = false;
+        Princes(bg);
+
+        (GameObject princess, CharacterStruct character) = PrincessFigure.Build(canvas, "Princess", PrincessPosition, PrincessScale, changeAnimations: false);
         PrincessFigure.AddSetUp(princess, character);
 
-        Panels.IconButton(canvas, "BackButton", Icon.ArrowLeft, Palette.Pink, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(2));
-        Panels.IconButton(canvas, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-610f, 420f), 150, () => menu.LoadSceneBackward(0));
+        HeartsParticles(canvas);
+        PrinceButtons(canvas, menu);
+
+        Panels.IconButton(canvas, "BackButton", Icon.ArrowLeft, Palette.Pink, new Vector2(-790f, 375f), 150, () => menu.LoadSceneBackward(2));
+        Panels.IconButton(canvas, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-610f, 375f), 150, () => menu.LoadSceneBackward(0));
+        PictureButton(canvas, "BgButton", PrinceArt.BackgroundIcon, Palette.Teal, new Vector2(790f, -215f), menu.ChangePrinceBG);
+        PictureButton(canvas, "HeartsButton", PrinceArt.HeartsIcon, Palette.Pink, new Vector2(790f, -400f), menu.ParticlesPrinceOn);
     }, overlayDeparts: true);
+
+    /// <summary>One child of "Prince" per prince, the first one shown; each pops in from his feet when he is chosen.</summary>
+    private static void Princes(GameObject bg)
+    {
+        GameObject princes = Ui.Node(bg, "Prince", PrincePosition, new Vector2(520f, 900f));
+        princes.transform.localScale = new Vector3(PrinceScale, PrinceScale, 1f);
+        for (int i = 0; i < PrinceArt.PrinceCount; i++)
+        {
+            GameObject prince = Ui.Stretch(princes, PrinceArt.Names[i]);
+            prince.transform.pivot = new Vector2(0.5f, 0.04f);
+            prince.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("PrinceArrive")
+                .State("Arrive", new AnimationClip("Arrive", 0.45f)
+                    .Track("", AnimatedProperty.ScaleX, 0f, 0.7f, 0.22f, 1.08f, 0.34f, 0.97f, 0.45f, 1f)
+                    .Track("", AnimatedProperty.ScaleY, 0f, 0.5f, 0.22f, 1.1f, 0.34f, 0.96f, 0.45f, 1f), isDefault: true);
+            GameObject figure = Ui.Stretch(prince, "Figure");
+            figure.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("PrinceIdle")
+                .State("Idle", new AnimationClip("Idle", 2.9f, loop: true).Track("", AnimatedProperty.PositionY, 0f, 0f, 1.45f, 7f, 2.9f, 0f));
+            Ui.ImageOn(figure, PrinceArt.Princes[i]).raycastTarget = false;
+            prince.SetActive(i == 0);
+        }
+    }
+
+    /// <summary>Hearts that float up around the couple; the texture is picked for each burst.</summary>
+    private static void HeartsParticles(GameObject canvas)
+    {
+        GameObject go = Ui.Node(canvas, "HeartsParticles", new Vector2(60f, -120f), new Vector2(700f, 300f));
+        go.AddComponent<ImageHolderForParticles>().ImagesForParticle = [.. PrinceArt.Hearts];
+        ParticleSystem hearts = go.AddComponent<ParticleSystem>();
+        hearts.playOnAwake = false;
+        hearts.mainTexture = PrinceArt.Hearts[0];
+        hearts.emissionRate = 9f;
+        hearts.startSpeed = 150f;
+        hearts.rotationSpread = 18f;
+        hearts.startLifetime = 3.2f;
+        hearts.startSize = 86f;
+        hearts.endSizeFactor = 0.75f;
+        hearts.direction = 90f;
+        hearts.spread = 35f;
+        hearts.gravity = -25f;
+        hearts.emitArea = new Vector2(320f, 140f);
+    }
+
+    /// <summary>The row of round portraits; a locked prince's lock overlay takes the tap until it is hidden.</summary>
+    private static void PrinceButtons(GameObject canvas, MenuManager menu)
+    {
+        GameObject holder = Ui.Node(canvas, "PrinceBtnHolder", new Vector2(-690f, -115f), new Vector2(240f, 800f));
+        Ui.ImageOn(holder, PrinceArt.ChooserPanel).raycastTarget = false;
+        Image glow = Ui.Image(holder, "ChosenGlow", PrinceArt.ChosenGlow, new Vector2(0f, 270f));
+        glow.raycastTarget = false;
+        glow.gameObject.AddComponent<ChosenPrinceMarker>();
+        glow.gameObject.AddComponent<Animator>().runtimeAnimatorController = new AnimatorController("Glow")
+            .State("Pulse", new AnimationClip("Pulse", 1.6f, loop: true).Track("", AnimatedProperty.Scale, 0f, 0.94f, 0.8f, 1.04f, 1.6f, 0.94f));
+        for (int i = 0; i < PrinceArt.PrinceCount; i++)
+        {
+            int number = i;
+            var at = new Vector2(0f, 270f - (i * 180f));
+            Button button = Ui.Button(holder, $"Prince{i}", PrinceArt.Portraits[i], at, new Vector2(PrinceArt.PortraitSize, PrinceArt.PortraitSize),
+                () => SoundManager.Instance?.Play_ButtonClick(), () => menu.ChangePrince(number));
+            if (LockedPrinces.Contains(i))
+            {
+                LockOverlay(button.gameObject, () => menu.ClickedPrince(number));
+            }
+        }
+    }
+
+    /// <summary>The veil with its padlock, whose first child shows whether a video is ready; a tap asks for the video.</summary>
+    private static void LockOverlay(GameObject prince, Action clicked)
+    {
+        GameObject overlay = Ui.Stretch(prince, "Lock");
+        Ui.ImageOn(overlay, PrinceArt.LockVeil);
+        Button tap = overlay.AddComponent<Button>();
+        tap.onClick.AddListener(() => SoundManager.Instance?.Play_ButtonClick());
+        tap.onClick.AddListener(clicked);
+        Ui.Image(overlay, "LockImage", UiArt.RoundButton(Icon.VideoCamera, Palette.Pink, 84), PrinceArt.LockBadgeOffset, new Vector2(84f, 84f)).raycastTarget = false;
+    }
+
+    /// <summary>A round button whose picture is drawn on top of a plain button body.</summary>
+    private static void PictureButton(GameObject canvas, string name, Sprite picture, Color color, Vector2 at, Action onClick)
+    {
+        Button button = Panels.IconButton(canvas, name, Icon.None, color, at, 170, onClick);
+        Ui.Image(button.gameObject, "Picture", picture, new Vector2(0f, 4f), new Vector2(110f, 110f)).raycastTarget = false;
+    }
 }

@@ -57,7 +57,9 @@ public static partial class WitchesRoom
         Ui.ImageOn(background, CauldronArt.Room(0)).raycastTarget = false;
 
         Decoration(background, "Stand", CauldronArt.Stand, StandAt);
-        Decoration(background, "Cage", CauldronArt.Cage, CageAt);
+        GameObject cage = Decoration(background, "Cage", CauldronArt.Cage, CageAt).gameObject;
+        cage.AddComponent<Animator>().runtimeAnimatorController = WitchesMotion.Perch();
+        cage.AddComponent<AnimEvents>();
         Decoration(background, "Box", CauldronArt.Box, BoxAt);
         Decoration(background, "MouseLid", CauldronArt.MouseLid, BoxAt + new Vector2(0f, 105f));
         Decoration(background, "cat", CauldronArt.Cat, CatAt).gameObject.SetActive(false);

@@ -27,9 +27,11 @@ public sealed partial class World
         options ??= new WorldOptions();
         Log = new DebugLog(options.LogSink ?? Console.WriteLine);
         Store = options.Store ?? new MemoryStore();
+        (Store as FileStore)?.LogThrough(Log);
         Audio = options.Audio ?? new SilentAudioOutput();
         Clock = options.Clock ?? new SystemClock();
         Random = new GameRandom(options.Seed);
+        EffectsRandom = new GameRandom(options.Seed is int seed ? unchecked(seed * 31 + 17) : null);
         CanvasSize = options.CanvasSize;
         Scheduler = new Scheduler(this);
         Scenes = new SceneManager(this);
@@ -42,6 +44,12 @@ public sealed partial class World
     public IAudioOutput Audio { get; }
     public IClock Clock { get; }
     public GameRandom Random { get; }
+
+    /// <summary>
+    /// The draws of what is only seen (particles): a stream of its own, so a new sparkle never changes which ad network
+    /// or which laugh the game's own draws pick. Seeded from the same seed, so seeded runs still repeat.
+    /// </summary>
+    public GameRandom EffectsRandom { get; }
     public EngineTime Time { get; } = new();
     public Vector2 CanvasSize { get; }
     public ServiceRegistry Services { get; } = new();

@@ -47,6 +47,9 @@ public sealed class ParticleSystem : Behaviour, IEvaluated
     /// <summary>Size at the end of life as a fraction of the start size.</summary>
     public float endSizeFactor = 0.3f;
 
+    /// <summary>How far a new particle may be turned either way, in degrees; 180 or more turns it any way at all.</summary>
+    public float rotationSpread = 180f;
+
     /// <summary>Alpha fades out over the last part of life.</summary>
     public bool fadeOut = true;
 
@@ -137,7 +140,7 @@ public sealed class ParticleSystem : Behaviour, IEvaluated
             Array.Resize(ref _particles, Math.Min(cap, _particles.Length * 2));
         }
 
-        GameRandom random = World.Random;
+        GameRandom random = World.EffectsRandom;
         float angle = (direction + random.Range(-spread, spread)) * MathF.PI / 180f;
         _particles[_count++] = new Particle
         {
@@ -145,7 +148,7 @@ public sealed class ParticleSystem : Behaviour, IEvaluated
             velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * startSpeed,
             lifetime = Math.Max(0.01f, startLifetime),
             size = startSize,
-            rotation = random.Range(0f, 360f),
+            rotation = rotationSpread >= 180f ? random.Range(0f, 360f) : random.Range(-rotationSpread, rotationSpread),
             color = startColor,
         };
     }

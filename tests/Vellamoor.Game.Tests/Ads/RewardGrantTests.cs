@@ -57,18 +57,12 @@ public sealed class RewardGrantTests
     public void A_prince_grant_lifts_the_lock_of_the_tapped_prince(int tapped, string? unlocked, int contextAfter)
     {
         var ads = new AdsGame("PrinceSelection");
-        GameObject holder = ads.World.CreateObject("PrinceBtnHolder");
-        foreach (string prince in (string[])["Prince2", "Prince3"])
-        {
-            holder.AddChild(prince).AddChild("Lock").AddChild("Image").AddComponent<Image>();
-        }
-
         IronsourceManager.reward.princeNmbClicked = tapped;
         ads.IronSource.VideoRewarded("8");
 
         foreach (string prince in (string[])["Prince2", "Prince3"])
         {
-            Assert.Equal(prince != unlocked, ads.Game.IsActive($"PrinceBtnHolder/{prince}/Lock"));
+            Assert.Equal(prince != unlocked, ads.Game.IsActive($"Canvas/PrinceBtnHolder/{prince}/Lock"));
         }
 
         Assert.Equal(contextAfter, IronsourceManager.reward.princeNmbClicked);

@@ -192,7 +192,7 @@ public sealed class MenuOperationTests
         game.RunUntilScene("MainScene");
         game.Run(0.5);
 
-        game.Tap("Canvas/MainMenu/PrivacyPolicyButton");
+        game.Behaviour<MenuManager>("Canvas").OpenPrivacyPolicyLink();
 
         Assert.Equal(opened, launcher.Opened.Count == 1);
         if (!opened)

@@ -41,6 +41,24 @@ public sealed class ParticleTests
         Assert.True(ps.particleCount > 0);
     }
 
+    [Theory]
+    [InlineData(18f, -18f, 18f)]
+    [InlineData(180f, 0f, 360f)]
+    public void NewParticlesAreTurnedWithinTheRotationSpread(float spread, float min, float max)
+    {
+        (EngineFixture f, ParticleSystem ps) = Effect(200f, lifetime: 100f);
+        ps.rotationSpread = spread;
+        f.Host.Run(0.5);
+
+        Assert.True(ps.particleCount > 50);
+        foreach (Particle p in ps.Particles)
+        {
+            Assert.InRange(p.rotation, min, max);
+        }
+
+        Assert.Contains(ps.Particles.ToArray(), p => Math.Abs(p.rotation) > spread / 2f);
+    }
+
     [Fact]
     public void StartColorAffectsOnlyNewParticles()
     {
