@@ -1,3 +1,4 @@
+using Vellamoor.Game.Shell;
 using Vellamoor.Game.Tests.Harness;
 using Vellamoor.Platform;
 
@@ -15,7 +16,7 @@ public sealed class LinkOpeningTests
         game.RunUntilScene("MainScene");
         game.Run(0.5);
 
-        game.Tap("Canvas/MainMenu/PrivacyPolicyButton");
+        OpenPrivacyPolicy(game);
 
         string line = Assert.Single(game.Log.Lines, l => l.StartsWith("Refused to open", StringComparison.Ordinal));
         Assert.StartsWith("Refused to open a link that is not an http or https address: nope\\nSplash done xxx", line, StringComparison.Ordinal);
@@ -34,12 +35,19 @@ public sealed class LinkOpeningTests
 
         for (int i = 0; i < 20; i++)
         {
-            game.Tap("Canvas/MainMenu/PrivacyPolicyButton");
+            OpenPrivacyPolicy(game);
         }
 
         Assert.Single(launcher.Opened);
         game.Run(1.1);
-        game.Tap("Canvas/MainMenu/PrivacyPolicyButton");
+        OpenPrivacyPolicy(game);
         Assert.Equal(2, launcher.Opened.Count);
+    }
+
+    /// <summary>The privacy link as the parents' corner opens it once its gate is passed.</summary>
+    private static void OpenPrivacyPolicy(GameHarness game)
+    {
+        game.Behaviour<MenuManager>("Canvas").OpenPrivacyPolicyLink();
+        game.Host.Frame();
     }
 }
