@@ -96,6 +96,8 @@ public class CommandLineTests
     [InlineData("--frame-time", "0")]
     [InlineData("--frame-time", "-0.5")]
     [InlineData("--frame-time", "NaN")]
+    [InlineData("--frame-time", "1e-45")]
+    [InlineData("--frame-time", "0.0001")]
     [InlineData("--frame-time", "0,016")]
     [InlineData("--seed", "1.5")]
     [InlineData("--seed", "99999999999")]

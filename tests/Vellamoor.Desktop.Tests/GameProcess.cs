@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vellamoor.Desktop.Cli;
 using Vellamoor.Desktop.Hosting;
 
@@ -19,6 +20,41 @@ internal static class GameProcess
         using var error = new StringWriter();
         int code = GameCommandLine.Run(args, output, error, environment, new DesktopRunner());
         return new RunResult(code, output.ToString(), error.ToString());
+    }
+}
+
+/// <summary>The built game as a separate process, so no GL or audio device ever opens inside the test runner.</summary>
+internal static class WindowGame
+{
+    public static (int Code, string Output, string Error) Run(IReadOnlyDictionary<string, string> environment, TimeSpan limit, params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vellamoor.dll"));
+        foreach (string arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        foreach ((string key, string value) in environment)
+        {
+            start.Environment[key] = value;
+        }
+
+        using Process process = Process.Start(start)!;
+        Task<string> output = process.StandardOutput.ReadToEndAsync();
+        Task<string> error = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(limit))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("the game did not finish in time");
+        }
+
+        return (process.ExitCode, output.Result, error.Result);
     }
 }
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Vellamoor.Desktop.Tests;
 
 /// <summary>The built game in a real window, as a separate process so no GL ever runs inside the test runner.</summary>
@@ -29,32 +27,17 @@ public class WindowSmokeTests
 
         // The game's log is the only thing on standard output, and quitting saved the store.
         Assert.DoesNotContain(output.Split('\n'), line => line.Contains("INFO:", StringComparison.Ordinal));
+
+        // Without a sound card the sound library's own complaints stay quiet; the game's one log line says it.
+        Assert.Equal("", error);
+        Assert.True(output.Split('\n').Count(l => l.StartsWith("Audio device unavailable", StringComparison.Ordinal)) <= 1);
         Assert.True(File.Exists(folder.File("data/prefs.json")));
     }
 
     internal static (int Code, string Output, string Error) RunGame(params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vellamoor.dll"));
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not finish its frames");
-        }
-
-        return (process.ExitCode, output.Result, error.Result);
+        using var game = new GameChild(args);
+        (int code, string error) = game.WaitForExit(TimeSpan.FromMinutes(2));
+        return (code, string.Join('\n', game.Output), error);
     }
 }

@@ -1,25 +1,41 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Desktop.Audio;
 
 /// <summary>
-/// Audio sources heard through raylib. Each clip becomes one sound; each source plays its own alias of it, so sources
-/// overlap. Looping sources are restarted when they end.
+/// Audio sources heard through raylib. The game mixes every sound itself (<see cref="SoundMixer"/>) into one raylib
+/// audio stream that the audio thread pulls, so the summed output has headroom, stops fade and nothing waits on the
+/// game's frames.
 /// </summary>
 internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
 {
-    private readonly Dictionary<AudioClip, Sound> _clips = [];
-    private readonly Dictionary<AudioSource, (AudioClip Clip, Sound Alias)> _voices = [];
-    private readonly HashSet<AudioSource> _looping = [];
-    private readonly List<AudioSource> _ended = [];
+    /// <summary>
+    /// raylib's pan law gives a centred stream 0.6875 of its level on each channel; the stream's volume undoes that, so
+    /// the device receives the mix as it was made (the listening test checks the level that arrives).
+    /// </summary>
+    private const float PanLawCompensation = 1f / 0.6875f;
 
-    private RaylibAudioOutput()
+    /// <summary>A one-shot stops within a few milliseconds; the looping tune fades out gently.</summary>
+    private const float EffectStopFade = 0.005f;
+    private const float LoopStopFade = 0.3f;
+
+    // The stream's callback is a static native entry; one device means one live mixer.
+    private static SoundMixer? s_mixer;
+
+    private readonly SoundMixer _mixer;
+    private AudioStream _stream;
+
+    private RaylibAudioOutput(SoundMixer mixer, AudioStream stream)
     {
+        _mixer = mixer;
+        _stream = stream;
     }
 
     /// <summary>Opens the audio device; without one the game plays silently, with one log line saying so.</summary>
-    public static IAudioOutput Create(Action<string> log)
+    public static unsafe IAudioOutput Create(Action<string> log)
     {
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
@@ -28,148 +44,63 @@ internal sealed class RaylibAudioOutput : IAudioOutput, IDisposable
             return new SilentAudioOutput();
         }
 
-        return new RaylibAudioOutput();
+        // The tune takes about a tenth of a second to synthesize; made now, beside the boot, the menu does not stall on it.
+        _ = Task.Run(() =>
+        {
+            foreach (AudioClip clip in Game.Art.SoundBank.All)
+            {
+                _ = clip.Samples;
+            }
+        });
+        var mixer = new SoundMixer(Game.Art.Synth.Rate);
+        s_mixer = mixer;
+        AudioStream stream = Raylib.LoadAudioStream((uint)mixer.Rate, 32, 1);
+        Raylib.SetAudioStreamCallback(stream, &FillStream);
+        Raylib.SetAudioStreamVolume(stream, PanLawCompensation);
+        Raylib.PlayAudioStream(stream);
+        return new RaylibAudioOutput(mixer, stream);
     }
 
     public void Play(AudioSource source)
     {
-        if (Voice(source) is not { } alias)
+        // Every clip is synthesized at the mix's rate; one that is not would play at the wrong pitch, so it is not played.
+        if (source.clip is not { } clip || clip.SampleRate != _mixer.Rate || clip.Samples.Length == 0)
         {
             return;
         }
 
-        Raylib.SetSoundVolume(alias, Volume(source));
-        Raylib.StopSound(alias);
-        Raylib.PlaySound(alias);
-        if (source.loop)
-        {
-            _looping.Add(source);
-        }
-        else
-        {
-            _looping.Remove(source);
-        }
+        _mixer.Play(source, clip.Samples, Volume(source), source.loop);
     }
 
-    public void Stop(AudioSource source)
-    {
-        _looping.Remove(source);
-        if (_voices.TryGetValue(source, out var voice))
-        {
-            Raylib.StopSound(voice.Alias);
-        }
-    }
+    public void Stop(AudioSource source) => _mixer.Stop(source, source.loop ? LoopStopFade : EffectStopFade);
 
-    public bool IsPlaying(AudioSource source) =>
-        _looping.Contains(source) || (_voices.TryGetValue(source, out var voice) && Raylib.IsSoundPlaying(voice.Alias));
+    public bool IsPlaying(AudioSource source) => _mixer.IsPlaying(source);
 
-    public void Refresh(AudioSource source)
-    {
-        if (_voices.TryGetValue(source, out var voice))
-        {
-            Raylib.SetSoundVolume(voice.Alias, Volume(source));
-        }
-    }
-
-    /// <summary>Once a frame: restarts looping sources whose sound has ended.</summary>
-    public void Update()
-    {
-        foreach (AudioSource source in _looping)
-        {
-            if (!source.loop || !_voices.TryGetValue(source, out var voice) || voice.Clip != source.clip)
-            {
-                _ended.Add(source);
-            }
-            else if (!Raylib.IsSoundPlaying(voice.Alias))
-            {
-                Raylib.PlaySound(voice.Alias);
-            }
-        }
-
-        foreach (AudioSource source in _ended)
-        {
-            _looping.Remove(source);
-        }
-
-        _ended.Clear();
-    }
+    public void Refresh(AudioSource source) => _mixer.SetGain(source, Volume(source));
 
     public void Dispose()
     {
-        foreach (var voice in _voices.Values)
-        {
-            Raylib.UnloadSoundAlias(voice.Alias);
-        }
-
-        foreach (Sound sound in _clips.Values)
-        {
-            Raylib.UnloadSound(sound);
-        }
-
-        _voices.Clear();
-        _clips.Clear();
+        Raylib.StopAudioStream(_stream);
+        Raylib.UnloadAudioStream(_stream);
+        _stream = default;
+        s_mixer = null;
         Raylib.CloseAudioDevice();
     }
 
     private static float Volume(AudioSource source) => source.mute ? 0f : source.volume;
 
-    private Sound? Voice(AudioSource source)
+    /// <summary>Called by raylib on its audio thread whenever the stream needs more samples.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void FillStream(void* buffer, uint frames)
     {
-        AudioClip? clip = source.clip;
-        if (clip is null)
+        var output = new Span<float>(buffer, (int)frames);
+        if (s_mixer is { } mixer)
         {
-            return null;
+            mixer.Mix(output);
         }
-
-        if (_voices.TryGetValue(source, out var voice))
+        else
         {
-            if (voice.Clip == clip)
-            {
-                return voice.Alias;
-            }
-
-            Raylib.StopSound(voice.Alias);
-            Raylib.UnloadSoundAlias(voice.Alias);
-            _voices.Remove(source);
+            output.Clear();
         }
-
-        if (Load(clip) is not { } sound)
-        {
-            return null;
-        }
-
-        Sound alias = Raylib.LoadSoundAlias(sound);
-        _voices[source] = (clip, alias);
-        return alias;
-    }
-
-    private unsafe Sound? Load(AudioClip clip)
-    {
-        if (_clips.TryGetValue(clip, out Sound sound))
-        {
-            return sound;
-        }
-
-        float[] samples = clip.Samples;
-        if (samples.Length == 0)
-        {
-            return null;
-        }
-
-        fixed (float* data = samples)
-        {
-            // raylib copies the samples into its own buffer, so the managed array may move afterwards.
-            sound = Raylib.LoadSoundFromWave(new Wave
-            {
-                SampleCount = (uint)samples.Length,
-                SampleRate = (uint)clip.SampleRate,
-                SampleSize = 32,
-                Channels = 1,
-                Data = data,
-            });
-        }
-
-        _clips[clip] = sound;
-        return sound;
     }
 }

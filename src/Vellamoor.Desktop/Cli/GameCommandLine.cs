@@ -10,6 +10,9 @@ namespace Vellamoor.Desktop.Cli;
 /// </summary>
 internal sealed class GameCommandLine
 {
+    /// <summary>A millisecond a frame: below that a wait of seconds takes more frames than a run can sensibly make.</summary>
+    private const float MinFrameTime = 0.001f;
+
     private readonly Func<string, string?> _environment;
 
     private readonly Option<bool> _headless = new("--headless") { Description = "Run without a window, on a virtual clock, as fast as possible." };
@@ -136,9 +139,9 @@ internal sealed class GameCommandLine
     {
         string text = r.Tokens[0].Value;
         if (!float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float seconds)
-            || !float.IsFinite(seconds) || seconds <= 0f || seconds > 1f)
+            || !float.IsFinite(seconds) || seconds < MinFrameTime || seconds > 1f)
         {
-            r.AddError($"--frame-time: '{text}' is not a number of seconds between 0 and 1 (for example 0.0166).");
+            r.AddError($"--frame-time: '{text}' is not a number of seconds from {MinFrameTime.ToString(CultureInfo.InvariantCulture)} to 1 (for example 0.0166).");
             return 0f;
         }
 

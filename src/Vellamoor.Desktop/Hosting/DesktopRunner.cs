@@ -9,6 +9,8 @@ internal sealed class DesktopRunner : IGameRunner
 {
     public int Run(LaunchOptions options, TextWriter output, TextWriter error)
     {
+        // Listening from the first moment: a stop asked for while the game starts ends it at its first frame.
+        using var stop = new StopSignal();
         Script? script = null;
         if (options.ScriptFile is not null)
         {
@@ -39,7 +41,6 @@ internal sealed class DesktopRunner : IGameRunner
             return IconExport.Run(iconFolder, output, error);
         }
 
-        using var stop = new StopSignal();
         try
         {
             return options.Headless

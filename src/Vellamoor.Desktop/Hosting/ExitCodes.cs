@@ -8,4 +8,5 @@ internal static class ExitCodes
     public const int MalformedScript = 2;
     public const int CannotCarryOut = 3;
     public const int AssertionFailed = 4;
+    public const int Interrupted = 5;
 }

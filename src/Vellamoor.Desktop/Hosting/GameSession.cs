@@ -35,7 +35,7 @@ internal static class GameSession
         }
 
         var store = new FileStore(options.StoreFile, log);
-        IConfiguration configuration = GameBoot.LoadConfiguration(options.UserSettingsFile, options.Overrides);
+        IConfiguration configuration = GameBoot.LoadConfiguration(options.UserSettingsFile, options.Overrides, log);
         var worldOptions = new WorldOptions { Store = store, LogSink = log, Audio = audio, Clock = clock, Seed = options.Seed };
         try
         {

@@ -34,24 +34,35 @@ internal static class HeadlessRunner
 
             recording?.Frame(host.FrameTime, host.Pointer);
             host.Frame();
+
+            // Lockstep with the network: the virtual clock waits for the requests of this frame, so their answers
+            // come in the next frame whatever the machine's speed, and a recorded run replays to the same log.
+            world.Web.WaitForIdle(WebTraffic.LandingLimit(world));
             frames++;
         }
 
-        // The clock raced ahead of the network: let the requests still on the wire land before the run ends.
-        if (player is not { Quit: true })
+        // The last frame's answers have landed but are not taken yet: a frame more lets the game log them before the
+        // run ends. A stop asked for from outside ends the run at once instead.
+        if (player is not { Quit: true } && !stop.Requested)
         {
             host.LetRequestsLand();
         }
 
-        return Finish(world, player, error);
+        return Finish(world, player, error, stop);
     }
 
     /// <summary>
     /// Ends a run the way closing the app does (the quit notice, which saves the store, unless the script already
-    /// quit) and reports the script's outcome.
+    /// quit) and reports the script's outcome; a script cut short by a signal counts as interrupted.
     /// </summary>
-    public static int Finish(World world, ScriptPlayer? player, TextWriter error)
+    public static int Finish(World world, ScriptPlayer? player, TextWriter error, StopSignal stop)
     {
+        if (stop.Requested)
+        {
+            // A stop from outside is not the script's success: it ends with its own code, naming the line.
+            player?.Interrupt();
+        }
+
         if (player is not { Quit: true })
         {
             HostNotices.Quit(world);

@@ -26,7 +26,7 @@ internal sealed partial class WindowRunner
     private readonly LaunchOptions _options;
     private readonly DateTime _clockStart;
     private readonly TextWriter _error;
-    private readonly WindowInput _input = new();
+    private readonly WindowInput _input = new(new RaylibWindowEvents());
     private readonly WindowKeeper _keeper;
 
     private WindowRunner(LaunchOptions options, TextWriter error)
@@ -48,6 +48,7 @@ internal sealed partial class WindowRunner
         OpenWindow();
         LogRecorder? recorder = script is null ? null : new LogRecorder();
         Action<string> log = GameSession.LogTo(output, recorder);
+        AlsaErrors.Silence();
         IAudioOutput audio = RaylibAudioOutput.Create(log);
         IClock clock = MakeClock();
 
@@ -63,8 +64,8 @@ internal sealed partial class WindowRunner
             world.Services.Set<ILinkLauncher>(new Services.DesktopLinkLauncher());
             using PlayRecorder? recording = Recording.Start(_options, world, _clockStart);
             ScriptPlayer? player = script is null ? null : ScriptLoader.Start(script, world, recorder!);
-            RunFrames(world, renderer, audio as RaylibAudioOutput, player, recording, stop);
-            int code = HeadlessRunner.Finish(world, player, _error);
+            RunFrames(world, renderer, player, recording, stop);
+            int code = HeadlessRunner.Finish(world, player, _error, stop);
             return WriteScreenshot(renderer) ? code : ExitCodes.StartupError;
         }
         finally
@@ -135,7 +136,7 @@ internal sealed partial class WindowRunner
         return clock;
     }
 
-    private void RunFrames(World world, SceneRenderer renderer, RaylibAudioOutput? audio, ScriptPlayer? player, PlayRecorder? recording, StopSignal stop)
+    private void RunFrames(World world, SceneRenderer renderer, ScriptPlayer? player, PlayRecorder? recording, StopSignal stop)
     {
         long frames = 0;
         bool reported = !_options.ReportFirstFrame;
@@ -153,7 +154,6 @@ internal sealed partial class WindowRunner
             float dt = Math.Clamp(Raylib.GetFrameTime(), recording is null ? 0f : MinRecordedFrameTime, MaxFrameTime);
             recording?.Frame(dt, pointer);
             world.Step(dt, pointer);
-            audio?.Update();
             renderer.Render(world);
             Raylib.BeginDrawing();
             renderer.Present(box);

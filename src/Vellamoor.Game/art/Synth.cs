@@ -89,24 +89,6 @@ public static class Synth
         }
     }
 
-    /// <summary>Keeps the peak at a gentle level so nothing is shrill or clips.</summary>
-    public static float[] Normalize(float[] buffer, float peak = 0.7f)
-    {
-        float max = 1e-6f;
-        foreach (float s in buffer)
-        {
-            max = Math.Max(max, MathF.Abs(s));
-        }
-
-        float gain = peak / max;
-        for (int i = 0; i < buffer.Length; i++)
-        {
-            buffer[i] *= gain;
-        }
-
-        return buffer;
-    }
-
     /// <summary>Frequency of a note given in semitones from A4 (440 Hz).</summary>
     public static float Semitone(float fromA4) => 440f * MathF.Pow(2f, fromA4 / 12f);
 }

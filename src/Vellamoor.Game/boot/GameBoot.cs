@@ -37,15 +37,22 @@ public static class GameBoot
         return world;
     }
 
-    /// <summary>The configuration the game ships with, under the user's file, environment variables and overrides.</summary>
-    public static IConfiguration LoadConfiguration(string? userSettingsFile, IEnumerable<KeyValuePair<string, string?>>? overrides = null)
+    /// <summary>
+    /// The configuration the game ships with, under the user's file, environment variables and overrides. A settings
+    /// file that cannot be used is skipped with a line on <paramref name="log"/>.
+    /// </summary>
+    public static IConfiguration LoadConfiguration(
+        string? userSettingsFile,
+        IEnumerable<KeyValuePair<string, string?>>? overrides = null,
+        Action<string>? log = null,
+        string? shippedSettingsFolder = null)
     {
-        var builder = new ConfigurationBuilder()
-            .SetBasePath(AppContext.BaseDirectory)
-            .AddJsonFile("gamesettings.json", optional: true, reloadOnChange: false);
+        Action<string> logLine = log ?? (_ => { });
+        var builder = new ConfigurationBuilder();
+        SettingsFiles.Add(builder, Path.Combine(shippedSettingsFolder ?? AppContext.BaseDirectory, "gamesettings.json"), logLine);
         if (userSettingsFile is not null)
         {
-            builder.AddJsonFile(userSettingsFile, optional: true, reloadOnChange: false);
+            SettingsFiles.Add(builder, userSettingsFile, logLine);
         }
 
         builder.AddEnvironmentVariables("VELLAMOOR_");

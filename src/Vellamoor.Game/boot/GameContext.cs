@@ -22,18 +22,27 @@ public sealed class GameContext
     /// <summary>
     /// A settings section bound to a record of its own, with the record's defaults for missing values. A value that
     /// does not fit its field (a hand-edited settings file, a mistyped override) must not stop the scene from loading:
-    /// the whole section falls back to its defaults, with one log line.
+    /// the whole section falls back to its defaults, with one log line. So does a value outside its range.
     /// </summary>
     public T Settings<T>(string section) where T : new()
     {
+        T settings;
         try
         {
-            return Configuration.GetSection(section).Get<T>() ?? new T();
+            settings = Configuration.GetSection(section).Get<T>() ?? new T();
         }
         catch (InvalidOperationException e)
         {
             _log($"Settings section {section} could not be read ({e.Message}); using its defaults");
             return new T();
         }
+
+        if (settings is ICheckedSettings checkedSettings && checkedSettings.Problem() is { } problem)
+        {
+            _log($"Settings section {section} could not be read ({problem}); using its defaults");
+            return new T();
+        }
+
+        return settings;
     }
 }

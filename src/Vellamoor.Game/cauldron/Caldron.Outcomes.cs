@@ -1,3 +1,4 @@
+using Vellamoor.Game.Extras;
 using Vellamoor.Game.Shell;
 using Vellamoor.Platform;
 
@@ -43,7 +44,7 @@ public sealed partial class Caldron
 
     private IEnumerator<Wait> LowerBy1(int s)
     {
-        PoofBackward();
+        BadPotionPoof();
         lastCharacter = s > 1 ? s : 1;
         currentStateOfCharacter = s > 1 ? s - 1 : 1;
         yield return Wait.Seconds(s > 1 ? 0.1f : 0.2f);
@@ -61,7 +62,7 @@ public sealed partial class Caldron
         if (s > 2)
         {
             currentStateOfCharacter = s - 2;
-            PoofBackward();
+            BadPotionPoof();
             yield return Wait.Seconds(0.1f);
             DisableCharacter();
             ChangeProgressBar(false, 2);
@@ -70,7 +71,7 @@ public sealed partial class Caldron
         }
 
         currentStateOfCharacter = 1;
-        PoofBackward();
+        BadPotionPoof();
         DisableCharacter();
         DeactivateParticles();
         ProgressBar!.fillAmount = 0f;
@@ -98,6 +99,13 @@ public sealed partial class Caldron
     {
         SetStateOfPoofParticle(true);
         StartSequence(nameof(ActivatePoofParticle), ActivatePoofParticle());
+    }
+
+    /// <summary>A bad potion: the red cloud and the witch's laugh, with the cauldron's falling "wah-wah" over them.</summary>
+    private void BadPotionPoof()
+    {
+        SoundManager.Instance?.Play_NegativeEffect();
+        PoofBackward();
     }
 
     private void PoofBackward()

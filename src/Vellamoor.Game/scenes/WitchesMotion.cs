@@ -31,6 +31,20 @@ public static class WitchesMotion
         .State("Breathe", new AnimationClip("Breathe", 3f, loop: true)
             .Track("", AnimatedProperty.ScaleY, 0f, 1f, 1.5f, 1.025f, 3f, 1f), isDefault: true);
 
+    /// <summary>Seconds between two croaks of the caged raven.</summary>
+    public const float CroakEvery = 16f;
+
+    /// <summary>The hanging cage sways; now and then its raven croaks and the cage gives a little shake.</summary>
+    public static AnimatorController Perch()
+    {
+        const float croak = 5f;
+        var perch = new AnimationClip("Perch", CroakEvery, loop: true)
+            .Track("", AnimatedProperty.Rotation, 0f, 0f, 2.5f, 1.5f, croak, 0f, croak + 0.1f, -4f, croak + 0.2f, 3f, croak + 0.35f, -1.5f,
+                croak + 0.5f, 0f, 8f, -1.5f, 11f, 1.5f, 14f, -1f, CroakEvery, 0f)
+            .Event(croak, nameof(AnimEvents.Play_Raven));
+        return new AnimatorController("Perch").State("Perch", perch, isDefault: true);
+    }
+
     /// <summary>The brew's surface swells and settles.</summary>
     public static AnimatorController Simmer() => new AnimatorController("Simmer")
         .State("Simmer", new AnimationClip("Simmer", 1.6f, loop: true)

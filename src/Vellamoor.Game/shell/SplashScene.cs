@@ -14,7 +14,9 @@ public sealed class SplashScene : Behaviour
     {
         sceneToLoad = SceneNames.MainScene;
         progressBar = World.Find("ProgressBar/ProgressSprite")!.GetComponent<Image>();
-        appStartedNumber = World.Store.HasKey(StoreKeys.AppStartedNumber) ? World.Store.GetInt(StoreKeys.AppStartedNumber) + 1 : 1;
+        // The count stops at its largest value: a wrap to a negative count would upset the rate trigger.
+        int stored = World.Store.GetInt(StoreKeys.AppStartedNumber);
+        appStartedNumber = World.Store.HasKey(StoreKeys.AppStartedNumber) ? (stored == int.MaxValue ? stored : stored + 1) : 1;
         World.Store.SetInt(StoreKeys.AppStartedNumber, appStartedNumber);
         StartSequence(nameof(FillProgress), FillProgress());
     }

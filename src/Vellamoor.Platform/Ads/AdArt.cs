@@ -75,13 +75,14 @@ internal static class AdArt
         p.Line(new Vector2(88, 42), new Vector2(42, 88), 12, Color.white);
     });
 
-    public static readonly Sprite SmartBanner = new("ad-banner-smart", 960, 45, p =>
+    // Half the smart banner's 1920 by 70, so the dots stay round when it is drawn across the width.
+    public static readonly Sprite SmartBanner = new("ad-banner-smart", 960, 35, p =>
     {
-        p.Rect(0, 0, 960, 45, Night);
-        p.VerticalGradient(0, 0, 960, 42, Color.Hex("#4b3f8f"), Night);
-        p.Rect(0, 42, 960, 3, Gold);
-        p.Circle(40, 22, 15, Coral);
-        p.Circle(920, 22, 15, Sky);
+        p.Rect(0, 0, 960, 35, Night);
+        p.VerticalGradient(0, 0, 960, 33, Color.Hex("#4b3f8f"), Night);
+        p.Rect(0, 33, 960, 2, Gold);
+        p.Circle(30, 16, 11, Coral);
+        p.Circle(930, 16, 11, Sky);
     });
 
     public static readonly Sprite MediumRectangle = new("ad-banner-rect", 300, 250, p =>

@@ -60,9 +60,35 @@ public sealed partial class AdMobStandIn
         }
     }
 
-    private sealed class Interstitial(AdMobStandIn sdk, string unitId) : IAdMobInterstitial
+    /// <summary>Whether a full-screen ad is loaded, and its loads: each show uses up the loaded ad.</summary>
+    private sealed class LoadedAd(AdMobStandIn sdk, AdKind kind)
     {
         private bool _loaded;
+
+        public bool IsLoaded => _loaded;
+
+        public void Load(string unitId, AdRequest request, Func<Action?> loaded, Func<Action<string>?> failed)
+        {
+            sdk.Record(kind, unitId, request);
+            sdk.Load(kind, () =>
+            {
+                _loaded = true;
+                sdk.Raise(() => loaded()?.Invoke());
+            }, message => sdk.Raise(() => failed()?.Invoke(message)));
+        }
+
+        /// <summary>True, and no longer loaded, when there is an ad to show.</summary>
+        public bool TakeForShow()
+        {
+            bool had = _loaded;
+            _loaded = false;
+            return had;
+        }
+    }
+
+    private sealed class Interstitial(AdMobStandIn sdk, string unitId) : IAdMobInterstitial
+    {
+        private readonly LoadedAd _ad = new(sdk, AdKind.Interstitial);
 
         public event Action? OnAdLoaded;
         public event Action<string>? OnAdFailedToLoad;
@@ -70,26 +96,17 @@ public sealed partial class AdMobStandIn
         public event Action? OnAdClosed;
         public event Action? OnAdLeavingApplication;
 
-        public void LoadAd(AdRequest request)
-        {
-            sdk.Record(AdKind.Interstitial, unitId, request);
-            sdk.Load(AdKind.Interstitial, () =>
-            {
-                _loaded = true;
-                sdk.Raise(() => OnAdLoaded?.Invoke());
-            }, message => sdk.Raise(() => OnAdFailedToLoad?.Invoke(message)));
-        }
+        public void LoadAd(AdRequest request) => _ad.Load(unitId, request, () => OnAdLoaded, () => OnAdFailedToLoad);
 
-        public bool IsLoaded() => _loaded;
+        public bool IsLoaded() => _ad.IsLoaded;
 
         public void Show()
         {
-            if (!_loaded)
+            if (!_ad.TakeForShow())
             {
                 return;
             }
 
-            _loaded = false;
             sdk.ShowFullScreen(AdKind.Interstitial, () => sdk.Raise(() => OnAdOpening?.Invoke()), () => { },
                 _ => sdk.Raise(() => OnAdClosed?.Invoke()));
         }
@@ -100,7 +117,7 @@ public sealed partial class AdMobStandIn
 
     private sealed class Rewarded(AdMobStandIn sdk) : IAdMobRewardedVideo
     {
-        private bool _loaded;
+        private readonly LoadedAd _ad = new(sdk, AdKind.Rewarded);
 
         public event Action? OnAdLoaded;
         public event Action<string>? OnAdFailedToLoad;
@@ -110,26 +127,17 @@ public sealed partial class AdMobStandIn
         public event Action? OnAdClosed;
         public event Action? OnAdLeavingApplication;
 
-        public void LoadAd(AdRequest request, string unitId)
-        {
-            sdk.Record(AdKind.Rewarded, unitId, request);
-            sdk.Load(AdKind.Rewarded, () =>
-            {
-                _loaded = true;
-                sdk.Raise(() => OnAdLoaded?.Invoke());
-            }, message => sdk.Raise(() => OnAdFailedToLoad?.Invoke(message)));
-        }
+        public void LoadAd(AdRequest request, string unitId) => _ad.Load(unitId, request, () => OnAdLoaded, () => OnAdFailedToLoad);
 
-        public bool IsLoaded() => _loaded;
+        public bool IsLoaded() => _ad.IsLoaded;
 
         public void Show()
         {
-            if (!_loaded)
+            if (!_ad.TakeForShow())
             {
                 return;
             }
 
-            _loaded = false;
             sdk.ShowFullScreen(AdKind.Rewarded,
                 () => sdk.Raise(() =>
                 {

@@ -22,7 +22,7 @@ internal sealed class BannerView
     public const int SortingOrder = 31000;
 
     /// <summary>The smart banner's height in canvas pixels.</summary>
-    public const float SmartHeight = 90f;
+    public const float SmartHeight = 70f;
 
     private readonly GameObject _root;
 
@@ -52,7 +52,7 @@ internal sealed class BannerView
 
         Text text = label.AddComponent<Text>();
         text.text = $"{network} test banner";
-        text.fontSize = size == BannerSize.Smart ? 44f : 30f;
+        text.fontSize = size == BannerSize.Smart ? 38f : 30f;
         text.color = Color.white;
         _root.SetActive(false);
     }

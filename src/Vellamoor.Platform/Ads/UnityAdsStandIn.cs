@@ -22,7 +22,7 @@ public sealed class UnityAdsStandIn : StandInNetwork, IUnityAdsSdk
 
     public bool BannerVisible => _banner?.Visible ?? false;
 
-    /// <summary>How many full-screen ads were shown, by placement.</summary>
+    /// <summary>How many full-screen ads were shown.</summary>
     public int Shows { get; private set; }
 
     public void Initialize(string gameId, bool testMode)

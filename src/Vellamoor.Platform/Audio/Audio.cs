@@ -2,25 +2,27 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vellamoor.Platform;
 
-/// <summary>A sound as mono PCM samples (−1..1), made on first use by the game's synthesizer.</summary>
+/// <summary>
+/// A sound as mono PCM samples (−1..1), made on first use by the game's synthesizer, once even when a host prepares it
+/// on another thread.
+/// </summary>
 public sealed class AudioClip
 {
-    private readonly Func<float[]> _synthesize;
-    private float[]? _samples;
+    private readonly Lazy<float[]> _samples;
 
     public AudioClip(string name, float lengthSeconds, int sampleRate, Func<float[]> synthesize)
     {
         Name = name;
         Length = lengthSeconds;
         SampleRate = sampleRate;
-        _synthesize = synthesize;
+        _samples = new Lazy<float[]>(synthesize, LazyThreadSafetyMode.ExecutionAndPublication);
     }
 
     public string Name { get; }
     public float Length { get; }
     public int SampleRate { get; }
 
-    public float[] Samples => _samples ??= _synthesize();
+    public float[] Samples => _samples.Value;
 
     public override string ToString() => Name;
 }
@@ -118,16 +120,45 @@ public readonly record struct PlayedSound(string Clip, string Source, double At,
 /// </summary>
 public sealed class SilentAudioOutput : IAudioOutput
 {
+    /// <summary>How many of the latest plays are kept: plenty for a test to look back on, bounded for a long run.</summary>
+    public const int RecordLength = 1024;
+
     private readonly Dictionary<AudioSource, double> _startedAt = [];
     private readonly List<PlayedSound> _played = [];
+    private readonly List<AudioSource> _gone = [];
 
+    /// <summary>The latest plays, oldest first, at most <see cref="RecordLength"/>.</summary>
     public IReadOnlyList<PlayedSound> Played => _played;
+
+    /// <summary>Sources whose start time is kept (for <see cref="IsPlaying"/>).</summary>
+    public int TrackedSources => _startedAt.Count;
 
     public void Play(AudioSource source)
     {
         double now = source.World.Time.unscaledTime;
+        if (_startedAt.Count >= RecordLength)
+        {
+            ForgetDestroyedSources();
+        }
+
         _startedAt[source] = now;
+        if (_played.Count >= RecordLength)
+        {
+            _played.RemoveAt(0);
+        }
+
         _played.Add(new PlayedSound(source.clip!.Name, source.gameObject.Path, now, source.mute));
+    }
+
+    private void ForgetDestroyedSources()
+    {
+        _gone.AddRange(_startedAt.Keys.Where(s => s.Destroyed));
+        foreach (AudioSource source in _gone)
+        {
+            _startedAt.Remove(source);
+        }
+
+        _gone.Clear();
     }
 
     public void Stop(AudioSource source) => _startedAt.Remove(source);

@@ -10,6 +10,9 @@ public sealed class ScriptException : Exception
     public const int CannotRun = 3;
     public const int AssertionFailed = 4;
 
+    /// <summary>The run was stopped from outside (Ctrl+C, a termination request) before the script ended.</summary>
+    public const int Interrupted = 5;
+
     public ScriptException(int line, int exitCode, string problem)
         : base($"script line {line}: {problem}")
     {

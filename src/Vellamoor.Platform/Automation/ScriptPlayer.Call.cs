@@ -53,18 +53,40 @@ public sealed partial class ScriptPlayer
             .OrderBy(m => m.GetParameters().Count(p => p.ParameterType == typeof(string))),
     ];
 
-    private static void Invoke(ScriptCommand command, Behaviour behaviour, MethodInfo method, object?[] arguments)
+    private void Invoke(ScriptCommand command, Behaviour behaviour, MethodInfo method, object?[] arguments)
     {
+        var origin = new CallOrigin(command, $"{behaviour.GetType().Name}.{method.Name}");
+        _world.Scheduler.Origin = origin;
         try
         {
             method.Invoke(behaviour, arguments);
         }
         catch (TargetInvocationException e) when (e.InnerException is not null)
         {
-            Exception inner = e.InnerException;
-            throw CannotRun(command, $"{behaviour.GetType().Name}.{method.Name} failed: {inner.GetType().Name}: {inner.Message}");
+            throw Failed(origin, e.InnerException);
+        }
+        finally
+        {
+            _world.Scheduler.Origin = null;
+        }
+
+        ThrowIfACallFailed();
+    }
+
+    /// <summary>A sequence that an operation started threw, now or in an earlier frame: the operation failed.</summary>
+    private void ThrowIfACallFailed()
+    {
+        if (_world.Scheduler.TakeOriginFailure() is ({ } origin, { } error) && origin is CallOrigin call)
+        {
+            throw Failed(call, error);
         }
     }
+
+    private static ScriptException Failed(CallOrigin call, Exception error) =>
+        CannotRun(call.Command, $"{call.Operation} failed: {error.GetType().Name}: {error.Message}");
+
+    /// <summary>The call that started a sequence, for its failure message.</summary>
+    private sealed record CallOrigin(ScriptCommand Command, string Operation);
 
     private object?[]? ConvertArguments(ParameterInfo[] parameters, string[] texts, out string? problem)
     {

@@ -39,7 +39,7 @@ public sealed partial class ScriptPlayer
         _pointer = PointerState.Idle(world.Input.Position);
     }
 
-    /// <summary>0 when the script ran to its end or quit; 3 or 4 when a command failed. Final once the run is over.</summary>
+    /// <summary>0 when the script ran to its end or quit; 3 or 4 when a command failed; 5 when interrupted. Final once the run is over.</summary>
     public int ExitCode { get; private set; }
 
     /// <summary>"script line N: ..." when a command failed.</summary>
@@ -66,6 +66,16 @@ public sealed partial class ScriptPlayer
     {
         while (!IsOver)
         {
+            try
+            {
+                ThrowIfACallFailed();
+            }
+            catch (ScriptException e)
+            {
+                Fail(e);
+                break;
+            }
+
             if (_frames is not null)
             {
                 if (NextFrameOfCommand())

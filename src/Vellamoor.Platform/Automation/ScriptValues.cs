@@ -16,8 +16,11 @@ internal static class ScriptValues
         "yyyy-MM-dd",
     ];
 
+    /// <summary>Whole digits a double still holds exactly; far beyond any wait or coordinate.</summary>
+    public const int MaxWholeDigits = 15;
+
     public static bool TryParseSeconds(string text, out double seconds) =>
-        double.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out seconds);
+        TryParseDigits(text, allowSign: false, out seconds);
 
     /// <summary>The length of one frame: more than 0 and at most a second.</summary>
     public static bool TryParseFrameTime(string text, out double seconds) =>
@@ -27,7 +30,42 @@ internal static class ScriptValues
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out count);
 
     public static bool TryParseDecimal(string text, out double value) =>
-        double.TryParse(text, NumberStyles.AllowDecimalPoint | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+        TryParseDigits(text, allowSign: true, out value);
+
+    /// <summary>
+    /// Digits with at most one '.', at most <see cref="MaxWholeDigits"/> of them before it, and a leading sign where
+    /// allowed. The runtime's reader also takes "NaN", "Infinity" and numbers too long for a double (as infinity);
+    /// none of those is a number a script can mean.
+    /// </summary>
+    private static bool TryParseDigits(string text, bool allowSign, out double value)
+    {
+        value = 0;
+        ReadOnlySpan<char> rest = allowSign && text.StartsWith('-') ? text.AsSpan(1) : text.AsSpan();
+        int dots = 0;
+        int digits = 0;
+        int wholeDigits = 0;
+        foreach (char c in rest)
+        {
+            if (c == '.')
+            {
+                dots++;
+            }
+            else if (char.IsAsciiDigit(c))
+            {
+                digits++;
+                wholeDigits += dots == 0 ? 1 : 0;
+            }
+            else
+            {
+                return false;
+            }
+        }
+
+        NumberStyles styles = NumberStyles.AllowDecimalPoint | (allowSign ? NumberStyles.AllowLeadingSign : NumberStyles.None);
+        return digits > 0 && dots <= 1 && wholeDigits <= MaxWholeDigits
+            && double.TryParse(text, styles, CultureInfo.InvariantCulture, out value)
+            && double.IsFinite(value);
+    }
 
     public static bool TryParseWholeNumber(string text, out long value) =>
         long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);

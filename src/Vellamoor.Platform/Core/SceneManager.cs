@@ -76,8 +76,7 @@ public sealed class SceneManager
     {
         if (!_builders.ContainsKey(name))
         {
-            throw new ArgumentException(
-                $"Scene '{name}' couldn't be loaded because it has not been added to the build settings or the AssetBundle has not been loaded.");
+            throw new ArgumentException($"Scene '{LogText.Safe(name)}' is not one of the game's scenes");
         }
     }
 

@@ -6,7 +6,7 @@ namespace Vellamoor.Platform;
 /// Runs every timed sequence and delayed call of the world, in start order. A sequence resumes in the post-update pass
 /// of a later frame (or after drawing, for end-of-frame waits); delayed calls are sequences that survive deactivation.
 /// </summary>
-internal sealed class Scheduler
+internal sealed partial class Scheduler
 {
     // Frame times are floats summed in double precision; a wait that is due "exactly now" must not slip a frame.
     private const double TimeTolerance = 1e-5;
@@ -29,7 +29,7 @@ internal sealed class Scheduler
             return null;
         }
 
-        var sequence = new Sequence(owner, routine, name, isDelayedCall: false);
+        var sequence = new Sequence(owner, routine, name, isDelayedCall: false) { Origin = CurrentOrigin };
         _running.Add(sequence);
         Advance(sequence);
         return sequence;
@@ -37,7 +37,7 @@ internal sealed class Scheduler
 
     public void Invoke(Behaviour owner, string methodName, float seconds)
     {
-        var sequence = new Sequence(owner, DelayedCall(owner, methodName, seconds), methodName, isDelayedCall: true);
+        var sequence = new Sequence(owner, DelayedCall(owner, methodName, seconds), methodName, isDelayedCall: true) { Origin = CurrentOrigin };
         _running.Add(sequence);
         Advance(sequence);
     }
@@ -160,6 +160,7 @@ internal sealed class Scheduler
         catch (Exception e)
         {
             _world.Log.Error(e);
+            NoteFailure(s, e);
             Finish(s);
             return false;
         }
@@ -169,6 +170,8 @@ internal sealed class Scheduler
     private void Advance(Sequence s)
     {
         bool more;
+        object? outer = _advancingOrigin;
+        _advancingOrigin = s.Origin;
         try
         {
             more = s.Routine.MoveNext();
@@ -177,7 +180,12 @@ internal sealed class Scheduler
         {
             // An exception ends that sequence only, as the engine reports it and goes on with the frame.
             _world.Log.Error(e);
+            NoteFailure(s, e);
             more = false;
+        }
+        finally
+        {
+            _advancingOrigin = outer;
         }
 
         if (!more || s.IsFinished)

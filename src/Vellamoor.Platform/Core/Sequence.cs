@@ -25,6 +25,9 @@ public sealed class Sequence
     public bool IsFinished { get; internal set; }
 
     internal IEnumerator<Wait> Routine { get; }
+
+    /// <summary>Who started it, when someone asked to hear of its failure (see <see cref="Scheduler.Origin"/>).</summary>
+    internal object? Origin { get; init; }
     internal Wait Current;
     internal double ResumeAt;
     internal long YieldFrame;

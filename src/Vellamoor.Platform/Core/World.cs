@@ -27,6 +27,7 @@ public sealed partial class World
         options ??= new WorldOptions();
         Log = new DebugLog(options.LogSink ?? Console.WriteLine);
         Store = options.Store ?? new MemoryStore();
+        (Store as FileStore)?.LogThrough(Log);
         Audio = options.Audio ?? new SilentAudioOutput();
         Clock = options.Clock ?? new SystemClock();
         Random = new GameRandom(options.Seed);

@@ -20,7 +20,14 @@ public static class LinkOpener
     {
         if (!Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
         {
-            world.Log.Log("Refused to open a link that is not an http or https address: " + address);
+            // The address comes from settings: escaped, so a newline in it cannot pass for a line of the game's own.
+            world.Log.Log("Refused to open a link that is not an http or https address: " + LogText.Safe(address));
+            return false;
+        }
+
+        if (!RecentLinks.Of(world).MayOpen(uri.AbsoluteUri, world.Time.unscaledTime))
+        {
+            // A child tapping a link button again and again opens one browser, not twenty.
             return false;
         }
 

@@ -33,12 +33,14 @@ public class MemoryStore : IPersistentStore
 
     public void SetInt(string key, int value)
     {
+        OnWrite(key);
         Values[key] = value;
         Dirty = true;
     }
 
     public void SetString(string key, string value)
     {
+        OnWrite(key);
         Values[key] = value ?? "";
         Dirty = true;
     }
@@ -57,6 +59,11 @@ public class MemoryStore : IPersistentStore
         {
             // Already logged by the store; the values stay in memory and the next save tries again.
         }
+    }
+
+    /// <summary>Called before a value is stored under the key.</summary>
+    protected virtual void OnWrite(string key)
+    {
     }
 
     /// <summary>Writes the values somewhere durable; nothing for the in-memory store.</summary>

@@ -16,9 +16,9 @@ public sealed class RoutingTests
         int before = ads.Game.Log.Lines.Count;
 
         ads.Menu.ShowInterstitial(7);
+        Assert.Equal(new GameRandom(5).Range(0, 3), ads.World.Random.Range(0, 3));
         ads.Game.Run(1);
 
-        Assert.Equal(new GameRandom(5).Range(0, 3), ads.World.Random.Range(0, 3));
         Assert.DoesNotContain(ads.Game.Log.Lines.Skip(before), l => l.Contains("Interstitial", StringComparison.Ordinal));
         Assert.False(ads.AdShowing);
     }

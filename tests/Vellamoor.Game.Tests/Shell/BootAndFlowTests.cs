@@ -142,11 +142,13 @@ public sealed class BootAndFlowTests
 
         menu.LoadScene("");
         menu.LoadSceneAsync("NoSuchScene");
+        menu.LoadScene("Forged\nCan't load scene: Level name to set");
         game.Run(0.5);
 
         Assert.Equal("MainScene", game.Scene);
-        Assert.Contains("Can't load scene: Level name to set", game.Log.Lines);
-        Assert.Contains(game.Log.Lines, l => l.StartsWith("Can't load scene: Scene 'NoSuchScene'", StringComparison.Ordinal));
+        Assert.Equal(["Can't load scene: Level name to set"], game.Log.Lines.Where(l => l == "Can't load scene: Level name to set"));
+        Assert.Contains("Can't load scene: Scene 'NoSuchScene' is not one of the game's scenes", game.Log.Lines);
+        Assert.Contains("Can't load scene: Scene 'Forged\\nCan't load scene: Level name to set' is not one of the game's scenes", game.Log.Lines);
     }
 
     [Fact]

@@ -65,4 +65,17 @@ public sealed class GlobalStateTests
         Assert.DoesNotContain("after", game.Log.Lines);
         Assert.DoesNotContain("Can't load scene: Level name to set", game.Log.Lines);
     }
+
+    [Fact]
+    public void The_start_count_stops_at_its_largest_value_instead_of_wrapping()
+    {
+        var store = new MemoryStore();
+        store.SetInt("appStartedNumber", int.MaxValue);
+        var game = new GameHarness(store: store);
+
+        game.RunUntilScene("Splash");
+        game.Run(0.1);
+
+        Assert.Equal(int.MaxValue, store.GetInt("appStartedNumber"));
+    }
 }

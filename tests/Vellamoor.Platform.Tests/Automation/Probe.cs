@@ -31,6 +31,22 @@ public sealed class Probe : Behaviour
 
     public void Boom() => throw new InvalidOperationException("kaput");
 
+    /// <summary>Starts a sequence that throws at once, inside the call.</summary>
+    public void BoomNow() => StartSequence(Failing(0f));
+
+    /// <summary>Starts a sequence that throws half a second later.</summary>
+    public void BoomLater() => StartSequence(Failing(0.5f));
+
+    private static IEnumerator<Wait> Failing(float seconds)
+    {
+        if (seconds > 0f)
+        {
+            yield return Wait.Seconds(seconds);
+        }
+
+        throw new InvalidOperationException("kaput in a sequence");
+    }
+
     protected internal override void OnApplicationPause(bool pauseStatus) => Calls.Add($"Pause {pauseStatus}");
 
     protected internal override void OnApplicationQuit() => Calls.Add("Quit");

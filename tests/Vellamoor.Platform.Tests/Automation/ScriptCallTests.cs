@@ -50,6 +50,8 @@ public sealed class ScriptCallTests
     [InlineData("call Canvas/Probe Choose happy", "Probe.Choose: \"happy\" is not one of Calm, Happy")]
     [InlineData("call Canvas/Probe Target Nowhere", "Probe.Target: no object at Nowhere")]
     [InlineData("call Canvas/Probe Boom", "Probe.Boom failed: InvalidOperationException: kaput")]
+    [InlineData("call Canvas/Probe BoomNow", "Probe.BoomNow failed: InvalidOperationException: kaput in a sequence")]
+    [InlineData("call Canvas/Probe BoomLater\nwait 1", "Probe.BoomLater failed: InvalidOperationException: kaput in a sequence")]
     [InlineData("call Canvas/Status SetCount 1", "no behaviour on Canvas/Status has a public operation SetCount taking 1 argument")]
     public void CallsThatCannotBeCarriedOutGiveExitCode3(string script, string problem)
     {

@@ -17,6 +17,12 @@ public sealed class ScriptParserTests
     [InlineData("wait 1,5", 1, "\"1,5\" is not a number of seconds (digits and '.', not negative) (wait SECONDS)")]
     [InlineData("wait -1", 1, "\"-1\" is not a number of seconds (digits and '.', not negative) (wait SECONDS)")]
     [InlineData("wait 1e3", 1, "\"1e3\" is not a number of seconds (digits and '.', not negative) (wait SECONDS)")]
+    [InlineData("wait NaN", 1, "\"NaN\" is not a number of seconds (digits and '.', not negative) (wait SECONDS)")]
+    [InlineData("wait Infinity", 1, "\"Infinity\" is not a number of seconds (digits and '.', not negative) (wait SECONDS)")]
+    [InlineData("wait infinity", 1, "\"infinity\" is not a number of seconds (digits and '.', not negative) (wait SECONDS)")]
+    [InlineData("wait .", 1, "\".\" is not a number of seconds (digits and '.', not negative) (wait SECONDS)")]
+    [InlineData("press 10 -Infinity", 1, "\"-Infinity\" is not a decimal number (digits and '.') (press X Y)")]
+    [InlineData("press NaN 10", 1, "\"NaN\" is not a decimal number (digits and '.') (press X Y)")]
     [InlineData("frames 2.5", 1, "\"2.5\" is not a whole number, not negative (frames N)")]
     [InlineData("tap Play\npress 10 abc", 2, "\"abc\" is not a decimal number (digits and '.') (press X Y)")]
     [InlineData("assert-store-int Key 1.5", 1, "\"1.5\" is not a whole number (assert-store-int KEY VALUE)")]
@@ -84,5 +90,15 @@ public sealed class ScriptParserTests
         Assert.DoesNotContain(tiny.Probe.Calls, c => c.StartsWith("SetCount", StringComparison.Ordinal));
         Assert.Equal(frameBefore, tiny.World.Time.frameCount);
         Assert.Equal("ready", tiny.Status);
+    }
+
+    [Theory]
+    [InlineData("wait")]
+    [InlineData("press 10")]
+    public void NumbersTooLargeForADoubleAreMalformed(string command)
+    {
+        string digits = "1" + new string('0', 308);
+        ScriptException e = Assert.Throws<ScriptException>(() => Script.Parse($"{command} {digits}"));
+        Assert.Equal(ScriptException.Malformed, e.ExitCode);
     }
 }

@@ -44,6 +44,24 @@ public sealed class AudioSourceTests
         Assert.False(source.isPlaying);
     }
 
+    [Fact]
+    public void TheSilentOutputKeepsARecordOfTheLatestPlaysOnlyAndForgetsDestroyedSources()
+    {
+        (EngineFixture f, SilentAudioOutput output) = Fixture();
+        for (int i = 0; i < 3 * SilentAudioOutput.RecordLength; i++)
+        {
+            AudioSource source = f.World.CreateObject($"Speaker{i}").AddComponent<AudioSource>();
+            source.clip = Chime;
+            source.Play();
+            f.World.Destroy(source.gameObject);
+            f.Host.Frame();
+        }
+
+        Assert.Equal(SilentAudioOutput.RecordLength, output.Played.Count);
+        Assert.Equal($"Speaker{(3 * SilentAudioOutput.RecordLength) - 1}", output.Played[^1].Source);
+        Assert.True(output.TrackedSources <= SilentAudioOutput.RecordLength, $"{output.TrackedSources} sources tracked");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
