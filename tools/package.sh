@@ -43,7 +43,16 @@ printf 'vellamoor (%s) unstable; urgency=low\n\n  * Release %s.\n\n -- The Vella
 chmod 0644 "$deb/usr/share/doc/vellamoor/changelog.gz"
 
 # The icon in every size, drawn by the game we just built, in a hidden window on a virtual screen.
-xvfb-run -a -s "-screen 0 640x480x24" "$work/linux/Vellamoor" --export-icons "$work/icons" >/dev/null
+# Software GL on a busy machine now and then dies while it comes up; the drawing itself is deterministic, so a
+# second try gives the same files.
+for attempt in 1 2 3; do
+    if xvfb-run -a -s "-screen 0 640x480x24" "$work/linux/Vellamoor" --export-icons "$work/icons" >/dev/null; then
+        break
+    elif ((attempt == 3)); then
+        echo "The icons could not be drawn." >&2
+        exit 1
+    fi
+done
 for png in "$work"/icons/vellamoor-*.png; do
     size=$(basename "$png" .png)
     size=${size#vellamoor-}

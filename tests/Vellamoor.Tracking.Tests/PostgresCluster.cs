@@ -29,7 +29,7 @@ public sealed class PostgresCluster : IDisposable
     /// <summary>Initialises and starts a cluster; <paramref name="durable"/> false skips disk flushes, which tests need not pay for.</summary>
     public static PostgresCluster Start(bool durable = false)
     {
-        var cluster = new PostgresCluster(FindBin(), Directory.CreateTempSubdirectory("vellamoor-pg-").FullName);
+        var cluster = new PostgresCluster(FindBin(), NewFolder());
         try
         {
             if (cluster._asRoot)
@@ -59,6 +59,36 @@ public sealed class PostgresCluster : IDisposable
         command.CommandText = $"CREATE SCHEMA {schema}";
         command.ExecuteNonQuery();
         return ConnectionString + ";Search Path=" + schema;
+    }
+
+    /// <summary>
+    /// A temporary folder of the cluster's own. Run as root, the server's user must reach it, so a temporary area
+    /// below a folder closed to others (such as root's home) is refused with a clear message.
+    /// </summary>
+    private static string NewFolder()
+    {
+        string area = Path.GetTempPath();
+        if (Environment.IsPrivilegedProcess && !OpenToOthers(area))
+        {
+            throw new InvalidOperationException($"The temporary folder {area} is closed to the postgres user; point TMPDIR at one it can enter.");
+        }
+
+        string folder = Path.Combine(area, "vellamoor-pg-" + Guid.NewGuid().ToString("N")[..12]);
+        Directory.CreateDirectory(folder);
+        return folder;
+    }
+
+    private static bool OpenToOthers(string path)
+    {
+        for (var dir = new DirectoryInfo(path); dir is not null; dir = dir.Parent)
+        {
+            if (!dir.UnixFileMode.HasFlag(UnixFileMode.OtherExecute))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static string FindBin()

@@ -34,11 +34,15 @@ internal static class HeadlessRunner
 
             recording?.Frame(host.FrameTime, host.Pointer);
             host.Frame();
+
+            // Lockstep with the network: the virtual clock waits for the requests of this frame, so their answers
+            // come in the next frame whatever the machine's speed, and a recorded run replays to the same log.
+            world.Web.WaitForIdle(WebTraffic.LandingLimit(world));
             frames++;
         }
 
-        // The clock raced ahead of the network: let the requests still on the wire land before the run ends. A stop
-        // asked for from outside ends the run at once instead.
+        // The last frame's answers have landed but are not taken yet: a frame more lets the game log them before the
+        // run ends. A stop asked for from outside ends the run at once instead.
         if (player is not { Quit: true } && !stop.Requested)
         {
             host.LetRequestsLand();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.DressUp;
 using Vellamoor.Game.Art.Prince;
 using Vellamoor.Game.Boot;
 using Vellamoor.Game.Cauldron;
@@ -14,22 +15,25 @@ namespace Vellamoor.Game.Scenes;
 /// The prince scene "PrinceSelection": the princess, dressed as she left the wardrobe, beside the chosen prince in
 /// front of one of five backgrounds ("Panel/Bg/BgImage", the princes under "Panel/Bg/Prince"); the round prince
 /// buttons under "PrinceBtnHolder", where "Prince2" and "Prince3" carry their lock overlays as first child; a
-/// background button, a hearts button ("HeartsParticles"), home and back to the wardrobe. The top right corner is
-/// left free.
+/// background button, a hearts button ("HeartsParticles"), home and back to the wardrobe, and the camera
+/// ("CameraButton", top right).
 /// </summary>
 public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
 {
     public string Name => SceneNames.PrinceSelection;
 
     /// <summary>The princes whose buttons are locked until a video is watched, for this visit only.</summary>
-    public static readonly int[] LockedPrinces = [2, 3];
+    private static readonly int[] LockedPrinces = [2, 3];
 
     private static readonly Vector2 PrincessPosition = new(-150f, -90f);
     private const float PrincessScale = 0.86f;
 
-    // A touch taller than the princess, with their feet on the same line.
+    // A touch taller than the princess, with their feet on the same line: hers are 418 figure pixels below her centre
+    // (the floor shadow at 868 of 900), his at his picture's feet line.
     private const float PrinceScale = 0.92f;
-    private static readonly Vector2 PrincePosition = new(270f, -90f - (418f * PrincessScale) + (418f * PrinceScale));
+    private const float PrincessFeet = 418f;
+    private const float PrinceFeet = PrinceArt.FeetY - (PrinceArt.FigureHeight / 2f);
+    private static readonly Vector2 PrincePosition = new(270f, PrincessPosition.Y - (PrincessFeet * PrincessScale) + (PrinceFeet * PrinceScale));
 
     public void Build(World world, GameContext context) => SceneScaffold.Build(world, context, (canvas, menu) =>
     {
@@ -48,12 +52,13 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
         Panels.IconButton(canvas, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-610f, 375f), 150, () => menu.LoadSceneBackward(0));
         PictureButton(canvas, "BgButton", PrinceArt.BackgroundIcon, Palette.Teal, new Vector2(790f, -215f), menu.ChangePrinceBG);
         PictureButton(canvas, "HeartsButton", PrinceArt.HeartsIcon, Palette.Pink, new Vector2(790f, -400f), menu.ParticlesPrinceOn);
+        CameraRig.Build(canvas, canvas, menu, new Vector2(790f, 375f));
     }, overlayDeparts: true);
 
     /// <summary>One child of "Prince" per prince, the first one shown; each pops in from his feet when he is chosen.</summary>
     private static void Princes(GameObject bg)
     {
-        GameObject princes = Ui.Node(bg, "Prince", PrincePosition, new Vector2(520f, 900f));
+        GameObject princes = Ui.Node(bg, "Prince", PrincePosition, new Vector2(FigureRegions.Width, PrinceArt.FigureHeight));
         princes.transform.localScale = new Vector3(PrinceScale, PrinceScale, 1f);
         for (int i = 0; i < PrinceArt.PrinceCount; i++)
         {
@@ -71,24 +76,24 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
         }
     }
 
-    /// <summary>Hearts that float up around the couple; the texture is picked for each burst.</summary>
+    /// <summary>Hearts that rise from between the two and spread above their heads; the texture is picked for each burst.</summary>
     private static void HeartsParticles(GameObject canvas)
     {
-        GameObject go = Ui.Node(canvas, "HeartsParticles", new Vector2(60f, -120f), new Vector2(700f, 300f));
+        GameObject go = Ui.Node(canvas, "HeartsParticles", new Vector2(60f, -40f), new Vector2(240f, 320f));
         go.AddComponent<ImageHolderForParticles>().ImagesForParticle = [.. PrinceArt.Hearts];
         ParticleSystem hearts = go.AddComponent<ParticleSystem>();
         hearts.playOnAwake = false;
         hearts.mainTexture = PrinceArt.Hearts[0];
-        hearts.emissionRate = 9f;
-        hearts.startSpeed = 150f;
-        hearts.rotationSpread = 18f;
-        hearts.startLifetime = 3.2f;
-        hearts.startSize = 86f;
-        hearts.endSizeFactor = 0.75f;
+        hearts.emissionRate = 8f;
+        hearts.startSpeed = 170f;
+        hearts.startLifetime = 3.4f;
+        hearts.startSize = 84f;
+        hearts.endSizeFactor = 0.7f;
         hearts.direction = 90f;
-        hearts.spread = 35f;
-        hearts.gravity = -25f;
-        hearts.emitArea = new Vector2(320f, 140f);
+        hearts.spread = 28f;
+        hearts.gravity = -20f;
+        hearts.rotationSpread = 18f;
+        hearts.emitArea = new Vector2(90f, 160f);
     }
 
     /// <summary>The row of round portraits; a locked prince's lock overlay takes the tap until it is hidden.</summary>

@@ -53,8 +53,8 @@ public static partial class WitchesRoom
     /// <summary>The four effect particles, hidden until a potion shows them; their colours start in the forward state.</summary>
     private static void EffectParticles(GameObject canvas, Caldron caldron)
     {
-        // The witch's puff billows up beside her, a soft cloud rather than a splat on her face.
-        EffectParticle(canvas, "PoofParticle", WitchAt + new Vector2(190f, -60f), caldron.greenSmoke, caldron.greenText, 240f, plume: true);
+        // The witch's puff billows up from the floor beside her, a soft cloud rather than a splat on her face.
+        EffectParticle(canvas, "PoofParticle", WitchAt + new Vector2(220f, -230f), caldron.greenSmoke, caldron.greenText, 240f, plume: true);
         EffectParticle(canvas, "StandParticle", StandAt + new Vector2(0f, 60f), caldron.pinkSmoke, caldron.pinkText, 120f);
         EffectParticle(canvas, "CageParticle", CageAt, caldron.yellowSmoke, caldron.yellowText, 120f);
         EffectParticle(canvas, "BackgroundParticle", new Vector2(0f, 60f), caldron.bgHighSmoke, caldron.bgHighText, 800f);
@@ -66,7 +66,8 @@ public static partial class WitchesRoom
         ParticleSystem puff = go.AddComponent<ParticleSystem>();
         if (plume)
         {
-            Configure(puff, CauldronArt.SmokePuff, smoke, rate: 30f, speed: 120f, lifetime: 1.4f, size: 150f, spread: 60f, area: new Vector2(spreadArea / 3f, spreadArea / 4f));
+            // As many puffs as ever (the round's random draws stay as they were), only slower, rising and softer.
+            Configure(puff, CauldronArt.SmokePuff, smoke, rate: 50f, speed: 120f, lifetime: 1f, size: 150f, spread: 60f, area: new Vector2(spreadArea / 3f, spreadArea / 4f));
         }
         else
         {

@@ -125,11 +125,12 @@ public static partial class WitchesRoom
         // An opaque night sky: the celebration stands alone, with nothing of the round showing through.
         GameObject end = Ui.Stretch(canvas, "EndObject");
         Ui.ImageOn(end, null, Palette.Sky);
-        Image celebration = Ui.Image(end, "Celebration", CauldronArt.EndScreen, new Vector2(0f, 40f));
+        // Big: the win is the moment of the round, so its picture fills most of the screen.
+        Image celebration = Ui.Image(end, "Celebration", CauldronArt.EndScreen, new Vector2(0f, 20f), new Vector2(1350f, 900f));
         celebration.raycastTarget = false;
         celebration.gameObject.AddComponent<Animator>().runtimeAnimatorController = WitchesMotion.PopIn();
         ParticleSystem burst = Ui.Node(end, "Sparkles", new Vector2(0f, 60f), new Vector2(10f, 10f)).AddComponent<ParticleSystem>();
-        Configure(burst, CauldronArt.Sparkle, Palette.Gold, rate: 45f, speed: 320f, lifetime: 1.3f, size: 56f, spread: 180f, area: new Vector2(380f, 220f));
+        Configure(burst, CauldronArt.Sparkle, Palette.Gold, rate: 45f, speed: 320f, lifetime: 1.3f, size: 56f, spread: 180f, area: new Vector2(560f, 340f));
         end.SetActive(false);
     }
 }

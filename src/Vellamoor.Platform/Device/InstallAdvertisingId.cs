@@ -12,6 +12,8 @@ public sealed class InstallAdvertisingId : IAdvertisingIdProvider
     private readonly string _file;
     private readonly bool _limitAdTracking;
 
+    /// <param name="file">The install's identifier file.</param>
+    /// <param name="limitAdTracking">Give the game "" instead of the identifier.</param>
     public InstallAdvertisingId(string file, bool limitAdTracking)
     {
         _file = file;
@@ -23,7 +25,12 @@ public sealed class InstallAdvertisingId : IAdvertisingIdProvider
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(onResult);
-        world.Web.Track(Task.Run(Resolve).ContinueWith(t => world.PostToMainThread(() => onResult(t.Result)), TaskScheduler.Default));
+        WebTraffic.Answer? answer = null;
+        answer = world.Web.Track(Task.Run(Resolve).ContinueWith(t => world.PostToMainThread(() =>
+        {
+            answer!.Take();
+            onResult(t.Result);
+        }), TaskScheduler.Default));
     }
 
     /// <summary>Gives the install a new identifier, as a phone's "reset advertising ID" does.</summary>

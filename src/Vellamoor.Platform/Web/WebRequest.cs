@@ -13,6 +13,7 @@ public sealed class WebRequest : IDisposable
     private readonly Func<IHttpSender, Uri, Task<HttpResult>> _transfer;
     private Task<HttpResult>? _task;
     private HttpResult? _result;
+    private WebTraffic.Answer? _answer;
 
     private WebRequest(World world, string url, Func<IHttpSender, Uri, Task<HttpResult>> transfer)
     {
@@ -50,7 +51,9 @@ public sealed class WebRequest : IDisposable
         }
         else
         {
-            _task = _world.Web.Track(Transfer(sender, address));
+            Task<HttpResult> transfer = Transfer(sender, address);
+            _answer = _world.Web.Track(transfer);
+            _task = transfer;
         }
     }
 
@@ -69,7 +72,19 @@ public sealed class WebRequest : IDisposable
 
     public bool isDone => _task is { IsCompleted: true };
 
-    private HttpResult Result => _result ??= isDone ? _task!.Result : throw new InvalidOperationException("The request has not completed.");
+    private HttpResult Result
+    {
+        get
+        {
+            if (_result is null)
+            {
+                _result = isDone ? _task!.Result : throw new InvalidOperationException("The request has not completed.");
+                _answer?.Take();
+            }
+
+            return _result;
+        }
+    }
 
     public bool isNetworkError => Result.IsNetworkError;
     public bool isHttpError => Result.IsHttpError;
@@ -79,8 +94,6 @@ public sealed class WebRequest : IDisposable
     /// <summary>The body read as text.</summary>
     public string text => Result.Text;
 
-    public void Dispose()
-    {
-        _result = null;
-    }
+    /// <summary>Releases the request; its answer counts as taken even if nobody read it.</summary>
+    public void Dispose() => _answer?.Take();
 }

@@ -100,4 +100,15 @@ public sealed class TrackingIdentityTests
         Assert.Empty(other.Requests);
         Assert.Equal("app_opened", target.Requests[0].QueryValue("event"));
     }
+
+    [Fact]
+    public void Production_without_an_address_sends_nothing_anywhere_and_says_why()
+    {
+        using var t = new TrackingGame(settings: [new("Tracking:trackInProduction", "true")]);
+        t.Game.RunUntilLanded(() => t.Game.Log.Lines.Any(l => l.StartsWith("/t/e?aid=85&event=app_opened", StringComparison.Ordinal)));
+        t.Game.Run(0.5);
+
+        Assert.Empty(t.Server.Requests);
+        Assert.Contains("Cannot resolve destination host", t.Game.Log.Lines);
+    }
 }

@@ -13,27 +13,31 @@ public sealed class ScreenshotTests
     private const string Saved = "Canvas/PopUps/PopUpPictureSaved";
     private const string Message = "Canvas/PopUps/PopUpMessage";
 
-    private static (GameHarness Game, string Album) DressUp()
+    private static (GameHarness Game, string Album) DressUp() => Scene("GamePlay");
+
+    private static (GameHarness Game, string Album) Scene(string scene)
     {
-        var game = new GameHarness("GamePlay");
+        var game = new GameHarness(scene);
         string pictures = Path.Combine(game.DataDirectory, "pictures");
         game.World.Services.Set(new Gallery(pictures, new StandInEncoder(), game.World.Log.Log));
-        game.RunUntilScene("GamePlay");
-        game.Run(1.5);
+        game.RunUntilScene(scene);
+        game.Run(2);
         return (game, Path.Combine(pictures, "DCIM", "VellamoorGallery"));
     }
 
-    private static void TakePicture(GameHarness game)
+    private static void TakePicture(GameHarness game, string camera = Camera)
     {
-        game.Tap(Camera);
+        game.Tap(camera);
         game.Run(0.6);
     }
 
-    [Fact]
-    public void The_camera_clicks_shows_the_frame_in_the_preview_and_a_save_lands_in_the_album_with_the_saved_pop_up()
+    [Theory]
+    [InlineData("GamePlay", Camera)]
+    [InlineData("PrinceSelection", "Canvas/CameraButton")]
+    public void The_camera_clicks_shows_the_frame_in_the_preview_and_a_save_lands_in_the_album_with_the_saved_pop_up(string scene, string cameraButton)
     {
-        (GameHarness game, string album) = DressUp();
-        TakePicture(game);
+        (GameHarness game, string album) = Scene(scene);
+        TakePicture(game, cameraButton);
 
         Assert.Contains("photo-shutter", game.PlayedClips);
         Assert.True(game.IsActive(Preview));

@@ -41,6 +41,20 @@ public static partial class CauldronArt
     {
         Color hair = WitchHair(look);
         p.OutlinedEllipse(260, 262, look == 1 ? 118 : 112, look >= 3 ? 120 : 112, hair);
+        if (look <= 2)
+        {
+            // Grey hair with volume: a frizzy cloud around the face under the locks, fuller when she is grumpy.
+            float puff = look == 1 ? 1f : 0.82f;
+            p.Mirror(m =>
+            {
+                foreach ((float x, float y, float r) in (ReadOnlySpan<(float, float, float)>)[(170, 222, 46), (156, 282, 48), (172, 340, 40)])
+                {
+                    m.OutlinedCircle(260 - ((260 - x) * puff), y, r * puff, hair);
+                    m.Circle(260 - ((260 - x) * puff) - (r * 0.3f), y - (r * 0.3f), r * 0.35f * puff, hair.Lighter(0.15f));
+                }
+            }, axisX: 260);
+        }
+
         HairLock[] locks = BackLocks[look - 1];
         p.Mirror(m =>
         {

@@ -16,12 +16,12 @@ public static partial class PrinceArt
         Cloud(p, 700f, 80f, 0.7f);
         foreach (Vector2 b in (ReadOnlySpan<Vector2>)[new(300f, 150f), new(330f, 170f), new(640f, 200f)])
         {
-            p.Ring(b.X, b.Y, 7f, 10f, 200f, 340f, Ink);
-            p.Ring(b.X + 16f, b.Y, 7f, 10f, 200f, 340f, Ink);
+            p.Ring(b.X, b.Y, 7f, 10f, 200f, 340f, Palette.Ink);
+            p.Ring(b.X + 16f, b.Y, 7f, 10f, 200f, 340f, Palette.Ink);
         }
 
         // The sea, with the sun's path of light on it.
-        p.VerticalGradient(0f, 320f, W, 100f, Color.Hex("#3a6fd0"), Color.Hex("#2ec4b6"));
+        p.VerticalGradient(0f, 320f, W, 100f, Color.Hex("#3a6fd0"), Palette.Teal);
         for (int k = 0; k < 6; k++)
         {
             float y = 332f + (k * 15f);

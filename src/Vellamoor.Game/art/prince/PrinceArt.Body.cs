@@ -5,8 +5,6 @@ namespace Vellamoor.Game.Art.Prince;
 
 public static partial class PrinceArt
 {
-    private static readonly Color Ink = Color.Hex("#3b2157");
-
     private static void DrawLegs(IPainter p, int i, PrinceLook look)
     {
         float bootTop = i switch { 0 => 700f, 1 => 660f, 2 => 770f, _ => 735f };
@@ -91,9 +89,9 @@ public static partial class PrinceArt
         {
             p.Ellipse(x, 200f, 17f, 21f, Color.white);
             p.Circle(x + 2f, 204f, 12.5f, look.Eyes);
-            p.Circle(x + 2f, 204f, 6.5f, Ink);
+            p.Circle(x + 2f, 204f, 6.5f, Palette.Ink);
             p.Circle(x + 6f, 198f, 4.5f, Color.white);
-            p.Bezier(new(x - 19f, 189f), new(x - 10f, 180f), new(x + 10f, 180f), new(x + 19f, 189f), 4f, Ink);
+            p.Bezier(new(x - 19f, 189f), new(x - 10f, 180f), new(x + 10f, 180f), new(x + 19f, 189f), 4f, Palette.Ink);
             float lift = i == 2 ? -4f : 0f;
             p.Bezier(new(x - 20f, 168f + lift), new(x - 8f, 158f + lift), new(x + 8f, 158f + lift), new(x + 20f, 165f + lift), 8f, brow);
         }

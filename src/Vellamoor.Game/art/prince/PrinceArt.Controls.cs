@@ -10,7 +10,7 @@ public static partial class PrinceArt
     /// <summary>The hearts of the heart burst: pink, red, gold and lilac, each with its own little shine.</summary>
     public static readonly IReadOnlyList<Sprite> Hearts =
     [
-        MakeHeart("prince-heart-pink", Color.Hex("#ff6fae"), sparkle: false),
+        MakeHeart("prince-heart-pink", Palette.Pink, sparkle: false),
         MakeHeart("prince-heart-red", Color.Hex("#ef3b5a"), sparkle: false),
         MakeHeart("prince-heart-gold", Palette.Gold, sparkle: true),
         MakeHeart("prince-heart-lilac", Color.Hex("#b48cff"), sparkle: true),

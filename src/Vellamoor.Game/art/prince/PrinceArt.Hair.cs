@@ -122,7 +122,7 @@ public static partial class PrinceArt
     private static void FeatheredHat(IPainter p)
     {
         Color hat = Color.Hex("#2f9a4c");
-        Color feather = Color.Hex("#ff6fae");
+        Color feather = Palette.Pink;
         var root = new Vector2(300f, 96f);
         var bend1 = new Vector2(340f, 30f);
         var bend2 = new Vector2(380f, 14f);
@@ -181,7 +181,7 @@ public static partial class PrinceArt
             Leaf(p, at - (outward * 6f), Vector2.Normalize(towardsFront - (outward * 0.5f)), leaf.Darker(0.9f));
         }
 
-        p.OutlinedCircle(260f, 47f, 13f, Color.Hex("#2ec4b6"), 4f);
+        p.OutlinedCircle(260f, 47f, 13f, Palette.Teal, 4f);
         p.Highlight(255f, 42f, 4f, 3f);
     }
 

@@ -125,8 +125,8 @@ public static partial class PrinceArt
 
     private static void ErmineTail(IPainter p, float x, float y)
     {
-        p.Ellipse(x, y, 3.5f, 7f, Ink);
-        p.Triangle(new(x - 4f, y + 3f), new(x + 4f, y + 3f), new(x, y + 11f), Ink);
+        p.Ellipse(x, y, 3.5f, 7f, Palette.Ink);
+        p.Triangle(new(x - 4f, y + 3f), new(x + 4f, y + 3f), new(x, y + 11f), Palette.Ink);
     }
 
     /// <summary>A white tunic with a gold collar, two rows of buttons, a teal sash and a golden belt.</summary>

@@ -66,10 +66,10 @@ public static partial class PrinceArt
     private static void Lantern(IPainter p, float x, float y)
     {
         p.RadialGradient(x, y + 30f, 70f, Palette.Fire with { a = 0.5f }, Palette.Fire with { a = 0f });
-        p.Line(new(x, y - 40f), new(x, y), 4f, Ink);
+        p.Line(new(x, y - 40f), new(x, y), 4f, Palette.Ink);
         p.OutlinedRoundedRect(x - 20f, y, 40f, 56f, 10f, Color.Hex("#ffd27a"), 4f);
-        p.Rect(x - 2f, y + 4f, 4f, 48f, Ink with { a = 0.6f });
-        p.OutlinedPolygon([new(x - 26f, y + 2f), new(x, y - 14f), new(x + 26f, y + 2f)], Ink, 3f);
+        p.Rect(x - 2f, y + 4f, 4f, 48f, Palette.Ink with { a = 0.6f });
+        p.OutlinedPolygon([new(x - 26f, y + 2f), new(x, y - 14f), new(x + 26f, y + 2f)], Palette.Ink, 3f);
     }
 
     private static void DrawSnowyCourtyard(IPainter p)
@@ -115,11 +115,11 @@ public static partial class PrinceArt
         p.Shadow(x, ground + 6f, 50f, 8f);
         p.OutlinedCircle(x, ground - 36f, 40f, Color.white, 4f);
         p.OutlinedCircle(x, ground - 98f, 28f, Color.white, 4f);
-        p.Circle(x - 9f, ground - 104f, 3.5f, Ink);
-        p.Circle(x + 9f, ground - 104f, 3.5f, Ink);
+        p.Circle(x - 9f, ground - 104f, 3.5f, Palette.Ink);
+        p.Circle(x + 9f, ground - 104f, 3.5f, Palette.Ink);
         p.Triangle(new(x, ground - 96f), new(x, ground - 88f), new(x + 24f, ground - 92f), Palette.Fire);
         p.OutlinedRoundedRect(x - 30f, ground - 78f, 60f, 12f, 6f, Color.Hex("#e0384f"), 3f);
-        p.OutlinedRoundedRect(x - 22f, ground - 150f, 44f, 30f, 6f, Ink, 3f);
+        p.OutlinedRoundedRect(x - 22f, ground - 150f, 44f, 30f, 6f, Palette.Ink, 3f);
     }
 
     /// <summary>A storybook castle standing on <paramref name="ground"/>: a keep between two towers with pointed roofs.</summary>
@@ -137,7 +137,7 @@ public static partial class PrinceArt
         {
             c.OutlinedRoundedRect(t - 34f, -280f, 68f, 280f, 6f, wall, 4f);
             c.OutlinedPolygon([new(t - 46f, -280f), new(t + 46f, -280f), new(t, -380f)], roof, 4f);
-            c.Line(new(t, -380f), new(t, -420f), 4f, Ink);
+            c.Line(new(t, -380f), new(t, -420f), 4f, Palette.Ink);
             c.Triangle(new(t, -420f), new(t, -402f), new(t + 26f, -411f), Palette.Pink);
             c.RoundedRect(t - 10f, -220f, 20f, 34f, 10f, Palette.Gold);
         }

@@ -29,9 +29,18 @@ public static partial class PrinceArt
     /// <summary>Each prince's name, for his scene object.</summary>
     public static readonly IReadOnlyList<string> Names = [.. Looks.Select(l => l.Name)];
 
-    /// <summary>The whole prince, in figure space.</summary>
+    /// <summary>Room above the figure space for the enlarged head and the tallest hat.</summary>
+    public const float HeadRoom = 60f;
+
+    /// <summary>A prince's picture: the figure space with the head room on top.</summary>
+    public const float FigureHeight = FigureRegions.Height + HeadRoom;
+
+    /// <summary>Where his feet meet the floor in his picture, the line of the princess's feet.</summary>
+    public const float FeetY = 868f + HeadRoom;
+
+    /// <summary>The whole prince.</summary>
     public static readonly IReadOnlyList<Sprite> Princes =
-        [.. Enumerable.Range(0, Looks.Length).Select(i => new Sprite($"prince-{i}", (int)FigureRegions.Width, (int)FigureRegions.Height, p => DrawPrince(p, i)))];
+        [.. Enumerable.Range(0, Looks.Length).Select(i => new Sprite($"prince-{i}", (int)FigureRegions.Width, (int)FigureHeight, p => DrawPrince(p.At(0f, HeadRoom), i)))];
 
     /// <summary>The round chooser buttons: the prince's head in a golden ring.</summary>
     public const int PortraitSize = 170;
@@ -51,10 +60,13 @@ public static partial class PrinceArt
         DrawArms(p, i, look);
         DrawJacket(p, i, look);
         DrawNeck(p, look);
-        DrawBackHair(p, i, look.Hair);
-        DrawHead(p, i, look);
-        DrawFrontHair(p, i, look.Hair);
-        DrawHeadWear(p, i);
+
+        // A child's proportions, as the princess has them: the head and all on it drawn bigger about the neck.
+        IPainter head = p.At(FigureRegions.Neck * (1f - FigureRegions.HeadScale), FigureRegions.HeadScale);
+        DrawBackHair(head, i, look.Hair);
+        DrawHead(head, i, look);
+        DrawFrontHair(head, i, look.Hair);
+        DrawHeadWear(head, i);
     }
 
     private static Sprite MakePortrait(int i) => new($"prince-portrait-{i}", PortraitSize, PortraitSize, p =>
