@@ -14,16 +14,18 @@ public static partial class DressUpArt
     {
         p.Shadow(260f, 868f, 150f, 22f);
 
-        p.OutlinedRoundedRect(213f, 500f, 38f, 345f, 18f, Skin);
-        p.OutlinedRoundedRect(269f, 500f, 38f, 345f, 18f, Skin);
+        p.OutlinedRoundedRect(213f, 580f, 40f, 265f, 18f, Skin);
+        p.OutlinedRoundedRect(267f, 580f, 40f, 265f, 18f, Skin);
         p.OutlinedEllipse(228f, 845f, 24f, 13f, Skin);
         p.OutlinedEllipse(292f, 845f, 24f, 13f, Skin);
 
-        Arm(p, new Vector2(198f, 335f), new Vector2(172f, 440f), LeftHand);
-        Arm(p, new Vector2(322f, 335f), new Vector2(348f, 440f), RightHand);
+        // The legs end on the floor; the torso above them sits lower, as every layer worn on it does.
+        IPainter torso = p.At(new Vector2(0f, FigureRegions.TorsoDrop));
+        Arm(torso, new Vector2(198f, 335f), new Vector2(172f, 440f), LeftHand);
+        Arm(torso, new Vector2(322f, 335f), new Vector2(348f, 440f), RightHand);
 
-        p.OutlinedPolygon([new(192f, 318f), new(328f, 318f), new(312f, 470f), new(316f, 520f), new(204f, 520f), new(208f, 470f)], Undersuit);
-        p.OutlinedRoundedRect(242f, 262f, 36f, 66f, 12f, Skin);
+        torso.OutlinedPolygon([new(192f, 318f), new(328f, 318f), new(312f, 470f), new(316f, 520f), new(204f, 520f), new(208f, 470f)], Undersuit);
+        torso.OutlinedRoundedRect(242f, 262f, 36f, 66f, 12f, Skin);
     }
 
     /// <summary>A soft arm: a rounded upper arm into a slimmer forearm, ending in a mitten hand with a thumb.</summary>

@@ -44,9 +44,9 @@ public static partial class DressUpArt
         {
             ClothingCategory.Hair => (110f, 45f, 300f, 290f),
             ClothingCategory.Shoes => (184f, 786f, 76f, 86f),
-            ClothingCategory.Dress => FigureRegions.Of(FigureLayer.Dress),
-            ClothingCategory.Shirt => FigureRegions.Of(FigureLayer.Shirt),
-            ClothingCategory.Pants => (190f, 455f, 140f, 375f),
+            ClothingCategory.Dress => FigureRegions.Drawn(FigureLayer.Dress),
+            ClothingCategory.Shirt => FigureRegions.Drawn(FigureLayer.Shirt),
+            ClothingCategory.Pants => (190f, 455f, 140f, 375f - FigureRegions.TorsoDrop),
             ClothingCategory.HeadWear => (185f, 8f, 150f, 100f),
             _ => (325f, 520f, 130f, 150f),
         };
