@@ -175,10 +175,10 @@ public static partial class DressUpArt
 
                 break;
             case Pattern.Rainbow:
-                ReadOnlySpan<string> bands = ["#ff5a5f", "#ffb347", "#ffe14d", "#6fe08a", "#59b7ff"];
+                Color[] bands = DressUpColors.RainbowBands;
                 for (int i = 0; i < bands.Length; i++)
                 {
-                    p.Ring(260f, 470f, 58f - (i * 9f), 67f - (i * 9f), 180f, 360f, Color.Hex(bands[i]));
+                    p.Ring(260f, 470f, 58f - (i * 9f), 67f - (i * 9f), 180f, 360f, bands[i]);
                 }
 
                 p.Circle(214f, 468f, 12f, Color.white);
