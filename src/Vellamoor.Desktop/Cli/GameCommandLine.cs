@@ -25,6 +25,7 @@ internal sealed class GameCommandLine
     private readonly Option<string?> _screenshot = new("--screenshot") { Description = "Write a PNG of the last frame (window only).", HelpName = "FILE" };
     private readonly Option<string[]> _set = new("--set") { Description = "Override a game setting (repeatable), e.g. --set Witches:StartingFill=0.9.", HelpName = "KEY=VALUE" };
     private readonly Option<bool> _reportFirstFrame = new("--report-first-frame") { Description = "Print the milliseconds from process start to the first shown frame on standard error." };
+    private readonly Option<bool> _reportFrames = new("--report-frames") { Description = "At the end, print the frames' CPU time and allocations, the peak memory and the pictures' memory on standard error." };
     private readonly Option<string?> _scene = new("--scene") { Description = "Open this scene first, e.g. --scene MainScene.", HelpName = "NAME" };
     private readonly Option<bool> _resetAdvertisingId = new("--reset-advertising-id") { Description = "Give this install a new advertising identifier before the game starts." };
     private readonly Option<(int Width, int Height)?> _window = new("--window") { Description = "The window's starting size.", HelpName = "WIDTHxHEIGHT" };
@@ -50,7 +51,7 @@ internal sealed class GameCommandLine
 
         Root = new RootCommand("Vellamoor, a cosy witch's-kitchen game for small hands.")
         {
-            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _window, _scene, _exportIcons, _version, _record, _resetAdvertisingId,
+            _headless, _script, _seed, _frameTime, _now, _dataDir, _frames, _screenshot, _set, _reportFirstFrame, _reportFrames, _window, _scene, _exportIcons, _version, _record, _resetAdvertisingId,
         };
 
         // The parser's own version option reads the entry assembly, which is not the game under a test runner.
@@ -118,6 +119,7 @@ internal sealed class GameCommandLine
             ScreenshotFile = r.GetValue(_screenshot) is { } shot ? Path.GetFullPath(shot) : null,
             Overrides = [.. (r.GetValue(_set) ?? []).Select(ToSetting)],
             ReportFirstFrame = r.GetValue(_reportFirstFrame),
+            ReportFrames = r.GetValue(_reportFrames),
             WindowSize = r.GetValue(_window),
             FirstScene = r.GetValue(_scene),
             RecordFile = r.GetValue(_record) is { } record ? Path.GetFullPath(record) : null,

@@ -22,6 +22,9 @@ internal sealed record LaunchOptions
     public IReadOnlyList<KeyValuePair<string, string?>> Overrides { get; init; } = [];
     public bool ReportFirstFrame { get; init; }
 
+    /// <summary>Print frame, memory and picture figures when the window closes.</summary>
+    public bool ReportFrames { get; init; }
+
     /// <summary>The scene to open first instead of the game's own first scene.</summary>
     public string? FirstScene { get; init; }
 

@@ -12,6 +12,15 @@ namespace Vellamoor.Desktop.Rendering;
 /// </summary>
 internal static class Batch
 {
+    /// <summary>Quads and triangles sent since the start, for the frame figures.</summary>
+    public static long Shapes { get; private set; }
+
+    /// <summary>Target pixels covered by the quads since the start (overlaps count again), for the frame figures.</summary>
+    public static double Area { get; private set; }
+
+    /// <summary>Glyphs drawn since the start (an outlined glyph counts once per pass), for the frame figures.</summary>
+    public static long Glyphs { get; set; }
+
     /// <summary>Starts untextured shapes; <paramref name="shapes"/> is how many triangles or quads follow.</summary>
     public static void BeginSolid(int shapes) => BeginTextured(Rlgl.GetTextureIdDefault(), shapes);
 
@@ -43,6 +52,7 @@ internal static class Batch
 
     public static void Triangle(Vector2 a, RlColor ca, Vector2 b, RlColor cb, Vector2 c, RlColor cc)
     {
+        Shapes++;
         Vertex(a, ca);
         Vertex(b, cb);
         Vertex(c, cc);
@@ -52,6 +62,8 @@ internal static class Batch
     /// <summary>A textured quad, corners in order around it.</summary>
     public static void Quad(Vector2 p0, Vector2 uv0, Vector2 p1, Vector2 uv1, Vector2 p2, Vector2 uv2, Vector2 p3, Vector2 uv3, RlColor c)
     {
+        Shapes++;
+        Area += Math.Abs(Cross(p2 - p0, p3 - p1)) / 2f;
         Vertex(p0, uv0, c);
         Vertex(p1, uv1, c);
         Vertex(p2, uv2, c);
@@ -69,6 +81,8 @@ internal static class Batch
     }
 
     public static RlColor Transparent(RlColor c) => new(c.R, c.G, c.B, (byte)0);
+
+    private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
 
     private static byte ToByte(float v) => (byte)Math.Clamp((int)MathF.Round(v * 255f), 0, 255);
 }

@@ -12,19 +12,31 @@ namespace Vellamoor.Desktop.Rendering;
 internal sealed partial class RaylibPainter : IPainter
 {
     private const float Feather = 1f;
-    private readonly float _scale;
+    private float _scale;
+    private Vector2 _axes;
     private readonly List<Vector2> _points = new(256);
     private readonly List<int> _indices = new(512);
 
     public RaylibPainter(int width, int height, float scale)
+        : this(width, height, scale, scale)
+    {
+    }
+
+    /// <summary>A painter whose art fills a texture of whole texels exactly, however the sprite's sides round.</summary>
+    public RaylibPainter(int width, int height, float scaleX, float scaleY) => Reset(width, height, scaleX, scaleY);
+
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+
+    /// <summary>Aims the painter at another sprite, so drawing one more picture allocates nothing.</summary>
+    public RaylibPainter Reset(int width, int height, float scaleX, float scaleY)
     {
         Width = width;
         Height = height;
-        _scale = scale;
+        _scale = Math.Max(scaleX, scaleY);
+        _axes = new Vector2(scaleX, scaleY);
+        return this;
     }
-
-    public int Width { get; }
-    public int Height { get; }
 
     public void Rect(float x, float y, float w, float h, Color color)
     {
@@ -167,9 +179,9 @@ internal sealed partial class RaylibPainter : IPainter
         Batch.End();
     }
 
-    private Vector2 P(float x, float y) => new(x * _scale, y * _scale);
+    private Vector2 P(float x, float y) => new(x * _axes.X, y * _axes.Y);
 
-    private Vector2 P(Vector2 p) => p * _scale;
+    private Vector2 P(Vector2 p) => p * _axes;
 
     private int Segments(float radius, float degrees) =>
         Math.Clamp((int)(radius * _scale * MathF.PI * 2f / 4f * (degrees / 360f)), 12, 256);

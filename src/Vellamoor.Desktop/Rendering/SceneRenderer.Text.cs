@@ -71,6 +71,8 @@ internal sealed partial class SceneRenderer
                 };
                 Vector2 at = Vector2.Transform(new Vector2(left, top - (line * lineHeight)), toTexture);
                 sbyte* chars = (sbyte*)(utf8 + layout.LineStarts[line]);
+                int glyphs = (line + 1 < layout.LineCount ? layout.LineStarts[line + 1] : layout.Length) - layout.LineStarts[line] - 1;
+                Batch.Glyphs += glyphs * ((outlined ? OutlineSteps : 0) + (fill.a > 0.001f ? 1 : 0));
                 if (outlined)
                 {
                     for (int k = 0; k < OutlineSteps; k++)

@@ -34,7 +34,7 @@ internal sealed partial class SceneRenderer : IDisposable
         CanvasSize = canvasSize;
         _font = font;
         _sprites = new SpriteCache(error);
-        _canvas = Raylib.LoadRenderTexture((int)canvasSize.X, (int)canvasSize.Y);
+        _canvas = ColourTarget.Load((int)canvasSize.X, (int)canvasSize.Y);
         Raylib.SetTextureFilter(_canvas.Texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(_canvas.Texture, TextureWrap.Clamp);
 
@@ -51,13 +51,7 @@ internal sealed partial class SceneRenderer : IDisposable
     public void Render(World world)
     {
         world.GetRootsInDrawOrder(_roots);
-        _sprites.BeginFrame();
-        for (int i = 0; i < _roots.Count; i++)
-        {
-            PrepareSprites(_roots[i]);
-        }
-
-        _sprites.EndFrame();
+        PrepareSprites(world);
 
         Raylib.BeginTextureMode(_canvas);
         Raylib.ClearBackground(Batch.Straight(BackgroundColour()));
@@ -100,36 +94,6 @@ internal sealed partial class SceneRenderer : IDisposable
         }
 
         return Color.black;
-    }
-
-    private void PrepareSprites(GameObject go)
-    {
-        if (!go.activeSelf || go.IsDestroyed)
-        {
-            return;
-        }
-
-        IReadOnlyList<Behaviour> behaviours = go.Behaviours;
-        for (int i = 0; i < behaviours.Count; i++)
-        {
-            switch (behaviours[i])
-            {
-                case Image { sprite: { } sprite }:
-                    _sprites.Ensure(sprite);
-                    break;
-                case ParticleSystem { mainTexture: { } texture }:
-                    _sprites.Ensure(texture);
-                    break;
-                default:
-                    break;
-            }
-        }
-
-        IReadOnlyList<GameObject> children = go.Children;
-        for (int i = 0; i < children.Count; i++)
-        {
-            PrepareSprites(children[i]);
-        }
     }
 
     private void DrawObject(GameObject go, DrawContext context)

@@ -1,54 +1,74 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using Vellamoor.Platform;
 
 namespace Vellamoor.Desktop.Rendering;
 
 /// <summary>
-/// Rasterises each sprite once into a texture (premultiplied alpha) at twice its size where memory allows,
-/// so art stays crisp when the canvas is scaled.
+/// Each sprite as a plain texture (premultiplied alpha) at the size it is shown at: drawn once at twice that size,
+/// averaged down, and kept without the framebuffer it was drawn with. What a new scene no longer uses is released.
 /// </summary>
-internal sealed class SpriteCache : IDisposable
+internal sealed partial class SpriteCache : IDisposable
 {
     /// <summary>A sprite's texture and the scale it was drawn at (texture pixels per sprite pixel).</summary>
-    public readonly record struct Entry(Texture2D Texture, RenderTexture2D? Target, float Scale)
+    public readonly record struct Entry(Texture2D Texture, float Scale)
     {
         public uint TextureId => Texture.Id;
     }
 
-    private const long MaxBytesAtDoubleSize = 24L * 1024 * 1024;
+    /// <summary>Sizes step by a quarter octave, so a slightly larger rectangle does not draw the sprite again.</summary>
+    private const float Step = 1.189207f;
+
+    private const float MinScale = 1f / 16f;
+    private const float MaxScale = 4f;
     private const int MaxSide = 4096;
 
-    private readonly Dictionary<Sprite, Entry> _entries = [];
-
-    // Pictures made from captured pixels come and go (a screenshot's preview); their textures are dropped as soon as
-    // a frame no longer shows them, so a held screenshot is released with the game's last reference to it.
-    private readonly Dictionary<Sprite, bool> _pixelSpritesSeen = [];
-    private readonly List<Sprite> _unseen = [];
-
+    private readonly Dictionary<Sprite, Slot> _entries = [];
+    private readonly List<Sprite> _unused = [];
     [SuppressMessage("Usage", "CA2213:Disposable fields should be disposed", Justification = "The error writer is the host's standard error, lent to the cache.")]
     private readonly TextWriter _error;
+    private int _generation;
 
     public SpriteCache(TextWriter error) => _error = error;
 
     public int Count => _entries.Count;
 
-    public static float ScaleFor(int width, int height)
+    /// <summary>Texels held by all the kept textures (four bytes each).</summary>
+    public long Texels
     {
-        bool fits = width * 2 <= MaxSide && height * 2 <= MaxSide && (long)width * height * 16 <= MaxBytesAtDoubleSize;
-        if (fits)
+        get
         {
-            return 2f;
-        }
+            long texels = 0;
+            foreach (Slot slot in _entries.Values)
+            {
+                texels += (long)slot.Entry.Texture.Width * slot.Entry.Texture.Height;
+            }
 
-        return Math.Min(1f, MaxSide / (float)Math.Max(width, height));
+            return texels;
+        }
     }
 
-    public bool TryGet(Sprite sprite, out Entry entry) => _entries.TryGetValue(sprite, out entry);
+    /// <summary>The scale to draw a sprite at when it is shown at <paramref name="shown"/> texels per sprite pixel.</summary>
+    public static float ScaleFor(int width, int height, float shown)
+    {
+        float wanted = Math.Clamp(float.IsFinite(shown) ? shown : 1f, MinScale, MaxScale);
+        float scale = MathF.Pow(Step, MathF.Ceiling(MathF.Round(MathF.Log(wanted, Step), 3)));
+        return Math.Min(scale, MaxSide / (float)Math.Max(width, height));
+    }
 
-    /// <summary>Rasterises the sprite if it is new. Call outside any texture mode (render targets cannot nest).</summary>
-    [SuppressMessage("Design", "CA1031:Do not catch general exception types", Justification = "A picture is drawn by art code that may throw anything; a faulty one must not stop the game.")]
-    public void Ensure(Sprite sprite)
+    public bool TryGet(Sprite sprite, out Entry entry)
+    {
+        bool found = _entries.TryGetValue(sprite, out Slot slot);
+        entry = slot.Entry;
+        return found;
+    }
+
+    /// <summary>
+    /// Draws the sprite if it is new or now shown larger than it was drawn. Call outside any texture mode (render
+    /// targets cannot nest).
+    /// </summary>
+    public void Ensure(Sprite sprite, float shown)
     {
         if (sprite.Pixels is { } pixels)
         {
@@ -56,116 +76,78 @@ internal sealed class SpriteCache : IDisposable
             return;
         }
 
-        if (sprite.Paint is null || _entries.ContainsKey(sprite))
+        if (sprite.Paint is null)
         {
             return;
         }
 
-        float scale = ScaleFor(sprite.Width, sprite.Height);
-        int w = Math.Max(1, (int)MathF.Ceiling(sprite.Width * scale));
-        int h = Math.Max(1, (int)MathF.Ceiling(sprite.Height * scale));
-        RenderTexture2D target = Raylib.LoadRenderTexture(w, h);
-        Raylib.BeginTextureMode(target);
-        Raylib.ClearBackground(Raylib_cs.Color.Blank);
-        Rlgl.DisableBackfaceCulling();
-        BlendModes.BeginStraightIntoTexture();
-        try
+        ref Slot slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_entries, sprite, out bool exists);
+        slot.Generation = _generation;
+        float scale = ScaleFor(sprite.Width, sprite.Height, shown);
+        if (exists && slot.Entry.Scale >= scale * 0.999f)
         {
-            sprite.Paint(new RaylibPainter(sprite.Width, sprite.Height, scale));
-        }
-        catch (Exception e)
-        {
-            // A faulty picture must not stop the game; it shows as far as it got.
-            _error.WriteLine($"The picture {sprite.Name} could not be drawn: {e.Message}");
+            return;
         }
 
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        // Drawn at twice the size and shown at about half of that, bilinear filtering averages 2x2 texels: smooth
-        // without mipmaps, whose first build costs ~90 ms on software GL at start-up.
-        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        if (exists)
+        {
+            Raylib.UnloadTexture(slot.Entry.Texture);
+        }
 
-        // Edges must not bleed in from the opposite side when sampled between texels.
-        Raylib.SetTextureWrap(target.Texture, TextureWrap.Clamp);
-        _entries[sprite] = new Entry(target.Texture, target, scale);
+        slot.Entry = new Entry(Rasterise(sprite, scale), scale);
     }
 
-    /// <summary>Starts a frame's preparation: pixel pictures not ensured again before <see cref="EndFrame"/> are dropped.</summary>
-    public void BeginFrame()
+    /// <summary>Starts a count of the sprites in use; <see cref="Keep"/> marks them, <see cref="ReleaseUnkept"/> ends it.</summary>
+    public void BeginSweep() => _generation++;
+
+    public void Keep(Sprite sprite)
     {
-        foreach (Sprite sprite in _pixelSpritesSeen.Keys)
+        ref Slot slot = ref CollectionsMarshal.GetValueRefOrNullRef(_entries, sprite);
+        if (!System.Runtime.CompilerServices.Unsafe.IsNullRef(ref slot))
         {
-            _pixelSpritesSeen[sprite] = false;
+            slot.Generation = _generation;
         }
     }
 
-    /// <summary>Unloads the textures of pixel pictures that this frame did not show.</summary>
-    public void EndFrame()
+    /// <summary>Unloads every texture no sprite marked since <see cref="BeginSweep"/> needs.</summary>
+    public void ReleaseUnkept()
     {
-        _unseen.Clear();
-        foreach ((Sprite sprite, bool seen) in _pixelSpritesSeen)
+        _unused.Clear();
+        foreach ((Sprite sprite, Slot slot) in _entries)
         {
-            if (!seen)
+            if (slot.Generation != _generation)
             {
-                _unseen.Add(sprite);
+                _unused.Add(sprite);
             }
         }
 
-        foreach (Sprite sprite in _unseen)
+        foreach (Sprite sprite in _unused)
         {
-            _pixelSpritesSeen.Remove(sprite);
-            Unload(_entries[sprite]);
+            Raylib.UnloadTexture(_entries[sprite].Entry.Texture);
             _entries.Remove(sprite);
+            _pixelSpritesSeen.Remove(sprite);
         }
+
+        _unused.Clear();
     }
 
-    private unsafe void EnsurePixels(Sprite sprite, CapturedImage pixels)
+    /// <summary>Forgets every texture, as when everything is shown at a new size.</summary>
+    public void Clear()
     {
-        _pixelSpritesSeen[sprite] = true;
-        if (_entries.ContainsKey(sprite))
+        foreach (Slot slot in _entries.Values)
         {
-            return;
-        }
-
-        // Drawn sprites live in render targets, whose rows run bottom first, and the renderer samples them that way;
-        // captured rows run from the top, so they are stored flipped to match.
-        int stride = pixels.Width * 4;
-        byte[] flipped = new byte[pixels.Rgba.Length];
-        for (int y = 0; y < pixels.Height; y++)
-        {
-            Buffer.BlockCopy(pixels.Rgba, y * stride, flipped, (pixels.Height - 1 - y) * stride, stride);
-        }
-
-        fixed (byte* data = flipped)
-        {
-            Raylib_cs.Image image = PixelImage.Over(data, pixels.Width, pixels.Height);
-            Texture2D texture = Raylib.LoadTextureFromImage(image);
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            _entries[sprite] = new Entry(texture, null, 1f);
-        }
-    }
-
-    private static void Unload(Entry entry)
-    {
-        if (entry.Target is { } target)
-        {
-            Raylib.UnloadRenderTexture(target);
-        }
-        else
-        {
-            Raylib.UnloadTexture(entry.Texture);
-        }
-    }
-
-    public void Dispose()
-    {
-        foreach (Entry entry in _entries.Values)
-        {
-            Unload(entry);
+            Raylib.UnloadTexture(slot.Entry.Texture);
         }
 
         _entries.Clear();
         _pixelSpritesSeen.Clear();
+    }
+
+    public void Dispose() => Clear();
+
+    private struct Slot
+    {
+        public Entry Entry;
+        public int Generation;
     }
 }

@@ -42,8 +42,9 @@ internal sealed partial class WindowRunner
 
     private int Loop(Script? script, TextWriter output, StopSignal stop)
     {
-        // fontconfig answers while the window and GL come up.
+        // fontconfig answers, and the settings code is compiled, while the window and GL come up.
         Task<string?> fontFile = Task.Run(FontLocator.Find);
+        _ = WarmUp(_options);
         OpenWindow();
         LogRecorder? recorder = script is null ? null : new LogRecorder();
         Action<string> log = GameSession.LogTo(output, recorder);
@@ -87,7 +88,6 @@ internal sealed partial class WindowRunner
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetTargetFPS(60);
-        AppIcon.SetOnWindow(_error);
 
         // A size asked for on the command line wins; else the window opens as the player left it.
         if (_options.WindowSize is null && !_keeper.Restore())
@@ -140,6 +140,7 @@ internal sealed partial class WindowRunner
     {
         long frames = 0;
         bool reported = !_options.ReportFirstFrame;
+        FrameReport? report = _options.ReportFrames ? new FrameReport() : null;
         while (!stop.Requested && !Raylib.WindowShouldClose())
         {
             Letterbox box = Letterbox.Fit(world.CanvasSize, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -164,13 +165,22 @@ internal sealed partial class WindowRunner
                 ReportFirstFrame();
             }
 
+            if (frames == 0)
+            {
+                // The icon waits until the first frame is up: no one sees it before, and it takes a picture to draw.
+                AppIcon.SetOnWindow(_error);
+            }
+
             _keeper.Track();
+            report?.Frame();
             frames++;
             if (_options.Frames is { } limit && frames >= limit)
             {
                 break;
             }
         }
+
+        report?.Write(_error, renderer);
     }
 
     private void ReportFirstFrame()

@@ -11,6 +11,8 @@ public sealed class ChosenPrinceMarker : Behaviour
 {
     private MenuManager? _menu;
     private GameObject? _holder;
+    private int _followed = -1;
+    private GameObject? _button;
 
     protected override void Start()
     {
@@ -20,10 +22,17 @@ public sealed class ChosenPrinceMarker : Behaviour
 
     protected override void LateUpdate()
     {
-        GameObject? button = _holder?.Find($"Prince{_menu!.currentPrince}");
-        if (button is not null)
+        // The portrait is looked up by name only when the prince changes: a name built every frame allocates.
+        int prince = _menu!.currentPrince;
+        if (prince != _followed || _button is { IsDestroyed: true })
         {
-            transform.anchoredPosition = button.transform.anchoredPosition;
+            _followed = prince;
+            _button = _holder?.Find($"Prince{prince}");
+        }
+
+        if (_button is not null)
+        {
+            transform.anchoredPosition = _button.transform.anchoredPosition;
         }
     }
 }

@@ -48,7 +48,8 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         logic.categoryBagAnimator = lists[(int)ClothingCategory.Bag];
         logic.categoryShoesAnimator = lists[(int)ClothingCategory.Shoes];
 
-        GameObject row = Ui.Node(holder, "CategoryButtons", new Vector2(165f, 418f), new Vector2(1160f, 170f));
+        // The row and home stay below the banner across the top of the screen, which would take their taps.
+        GameObject row = Ui.Node(holder, "CategoryButtons", new Vector2(165f, 375f), new Vector2(1160f, 170f));
         Image CategoryButton(ClothingCategory category, string name, Action show)
         {
             float x = ((int)category - 3) * 165f;
@@ -67,7 +68,7 @@ public sealed class GamePlaySceneDefinition : ISceneDefinition
         logic.categoryBagButton = CategoryButton(ClothingCategory.Bag, "BagButton", logic.ShowBags);
         logic.categoryShoesButton = CategoryButton(ClothingCategory.Shoes, "ShoesButton", logic.ShowShoes);
 
-        Panels.IconButton(holder, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-790f, 420f), 150, () => menu.LoadSceneBackward(0));
+        Panels.IconButton(holder, "HomeButton", Icon.Home, Palette.Teal, new Vector2(-790f, 385f), 150, () => menu.LoadSceneBackward(0));
         Panels.IconButton(holder, "NextButton", Icon.ArrowRight, Palette.Pink, new Vector2(790f, -400f), 170, () => menu.LoadSceneForward(3));
         CameraRig.Build(canvas, holder, menu, new Vector2(790f, -190f));
     });

@@ -18,7 +18,7 @@ public static class WardrobeLists
     /// <summary>Items from this index on are locked until a video unlocks them.</summary>
     public const int FirstLockedItem = 4;
 
-    public static readonly Vector2 ListPosition = new(-640f, -80f);
+    public static readonly Vector2 ListPosition = new(-640f, -100f);
     public static readonly Vector2 ListSize = new(300f, 800f);
 
     /// <summary>How far left a list waits off screen.</summary>

@@ -19,13 +19,6 @@ public static partial class WitchesRoom
     {
         GameObject menus = Ui.Stretch(canvas, "Menus");
 
-        GameObject pause = Panels.PopUp(menus, "PopUpPause", CardSize, out GameObject pauseBody);
-        Picture(pauseBody, WitchesArtExtras.PauseSign);
-        Panels.IconButton(pauseBody, "ButtonResume", Icon.Play, Palette.Teal, new Vector2(170f, -170f), 190,
-            Resume(menu, pause, caldron, tutorial));
-        Panels.IconButton(pauseBody, "ButtonHome", Icon.Home, Palette.Pink, new Vector2(-170f, -170f), 170,
-            () => menu.ClosePopUpMenu(pause), caldron.ResetGameState, () => menu.LoadSceneBackward(0));
-
         GameObject gameOver = Panels.PopUp(menus, "PopUpGameOver", CardSize, out GameObject gameOverBody);
         Picture(gameOverBody, CauldronArt.Witch(1), new Vector2(260f, 350f));
         Panels.IconButton(gameOverBody, "ButtonTryAgain", Icon.Replay, Palette.Teal, new Vector2(170f, -170f), 190,
@@ -41,6 +34,15 @@ public static partial class WitchesRoom
         // The video asks for the extra unit; the round starts once the offer has closed (and the ad is over).
         Panels.IconButton(dialogBody, "ButtonVideo", Icon.VideoCamera, Palette.Gold, new Vector2(170f, -170f), 190,
             () => menu.WatchVideoReward(6), () => menu.ClosePopUpMenu(dialog), () => caldron.InvokeSetGameToActive(1f));
+
+        // Built last so it lies over the offer and the game-over card: the app can pause while either is open, and
+        // the resume control must then be the one on top.
+        GameObject pause = Panels.PopUp(menus, "PopUpPause", CardSize, out GameObject pauseBody);
+        Picture(pauseBody, WitchesArtExtras.PauseSign);
+        Panels.IconButton(pauseBody, "ButtonResume", Icon.Play, Palette.Teal, new Vector2(170f, -170f), 190,
+            Resume(menu, pause, caldron, tutorial));
+        Panels.IconButton(pauseBody, "ButtonHome", Icon.Home, Palette.Pink, new Vector2(-170f, -170f), 170,
+            () => menu.ClosePopUpMenu(pause), caldron.ResetGameState, () => menu.LoadSceneBackward(0));
     }
 
     private static Action[] Resume(MenuManager menu, GameObject pause, Caldron caldron, bool tutorial)

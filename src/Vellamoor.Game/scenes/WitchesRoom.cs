@@ -80,7 +80,7 @@ public static partial class WitchesRoom
 
     private static void ProgressBar(GameObject canvas, float startingFill)
     {
-        GameObject holder = Ui.Node(canvas, "ProgressBarHolder", new Vector2(0f, 440f), new Vector2(900f, 70f));
+        GameObject holder = Ui.Node(canvas, "ProgressBarHolder", new Vector2(0f, 400f), new Vector2(900f, 70f));
         Ui.Image(holder, "ProgressBack", CauldronArt.ProgressBack, Vector2.Zero).raycastTarget = false;
         Image fill = Ui.Image(holder, "ProgressBarLoading", CauldronArt.ProgressFill, Vector2.Zero);
         fill.type = ImageType.Filled;
@@ -111,8 +111,9 @@ public static partial class WitchesRoom
 
     private static void PauseButton(GameObject canvas, MenuManager menu, Caldron caldron)
     {
-        // The pause button pauses the round exactly as the app going to the background does.
-        Panels.IconButton(canvas, "PauseBtn", Icon.Pause, Palette.Teal, new Vector2(820f, 420f), 150,
+        // The pause button pauses the round exactly as the app going to the background does. It sits below the top
+        // banner, which would take its taps.
+        Panels.IconButton(canvas, "PauseBtn", Icon.Pause, Palette.Teal, new Vector2(820f, 385f), 150,
             () => menu.ShowPopUpMenu(canvas.Find("Menus/PopUpPause")!),
             caldron.DeactivateParticles,
             caldron.StopTimer,

@@ -83,7 +83,7 @@ public abstract class StandInNetwork
         double now = World.Time.unscaledTime + 1e-9;
         while (true)
         {
-            int due = _timers.FindIndex(t => t.Due <= now);
+            int due = FirstDue(now);
             if (due < 0)
             {
                 return;
@@ -100,6 +100,20 @@ public abstract class StandInNetwork
                 World.Log.Error($"{DisplayName}: {e.GetType().Name}: {e.Message}");
             }
         }
+    }
+
+    /// <summary>A plain loop: a lambda over the time would allocate on every frame.</summary>
+    private int FirstDue(double now)
+    {
+        for (int i = 0; i < _timers.Count; i++)
+        {
+            if (_timers[i].Due <= now)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 }
 

@@ -7,6 +7,7 @@ public sealed class CauldronScriptTests
     [Theory]
     [InlineData("cauldron-round-timeout.txt")]
     [InlineData("cauldron-pause.txt")]
+    [InlineData("cauldron-pause-over-offer.txt")]
     public void The_automation_script_runs_to_its_end(string script)
     {
         var game = new GameHarness();

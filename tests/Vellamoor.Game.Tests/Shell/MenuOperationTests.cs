@@ -174,8 +174,13 @@ public sealed class MenuOperationTests
 
         Assert.Equal(red, text.color.r, 2);
         Assert.Equal(green, text.color.g, 2);
-        Assert.EndsWith(" FPS", text.text, StringComparison.Ordinal);
         Assert.False(text.enabled);
+
+        // F3 shows it, with the last half second's figure.
+        FPS_Counter.ToggleVisible();
+        game.Host.Frames(1);
+        Assert.True(text.enabled);
+        Assert.Equal(fps.ToString("F2", System.Globalization.CultureInfo.InvariantCulture) + " FPS", text.text);
     }
 
     [Theory]
