@@ -20,7 +20,8 @@ internal sealed partial class SpriteCache : IDisposable
     /// <summary>Sizes step by a quarter octave, so a slightly larger rectangle does not draw the sprite again.</summary>
     private const float Step = 1.189207f;
 
-    private const float MinScale = 1f / 16f;
+    /// <summary>Not below half: a rectangle that grows from nothing would otherwise paint its picture at every step.</summary>
+    private const float MinScale = 0.5f;
     private const float MaxScale = 4f;
     private const int MaxSide = 4096;
 
