@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Vellamoor.Desktop.Tests;
 
-/// <summary>The built game as a child process, for what only a real process shows: signals, kills, hangs.</summary>
+/// <summary>
+/// The built game as a child process, for what only a real process shows (signals, kills, hangs) and so that no GL
+/// or audio device ever opens inside the test runner.
+/// </summary>
 internal sealed class GameChild : IDisposable
 {
     private readonly Process _process;
@@ -12,6 +15,12 @@ internal sealed class GameChild : IDisposable
     private readonly TaskCompletionSource _firstLine = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
     public GameChild(params string[] args)
+        : this(new Dictionary<string, string>(), args)
+    {
+    }
+
+    /// <summary>Starts the game with these environment variables set on top of the test runner's own.</summary>
+    public GameChild(IReadOnlyDictionary<string, string> environment, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet")
         {
@@ -23,6 +32,11 @@ internal sealed class GameChild : IDisposable
         foreach (string arg in args)
         {
             start.ArgumentList.Add(arg);
+        }
+
+        foreach ((string key, string value) in environment)
+        {
+            start.Environment[key] = value;
         }
 
         _process = Process.Start(start)!;
@@ -45,6 +59,8 @@ internal sealed class GameChild : IDisposable
     }
 
     public int Id => _process.Id;
+
+    public bool HasExited => _process.HasExited;
 
     public string[] Output
     {

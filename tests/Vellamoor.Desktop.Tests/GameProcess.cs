@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vellamoor.Desktop.Cli;
 using Vellamoor.Desktop.Hosting;
 
@@ -28,33 +27,9 @@ internal static class WindowGame
 {
     public static (int Code, string Output, string Error) Run(IReadOnlyDictionary<string, string> environment, TimeSpan limit, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Vellamoor.dll"));
-        foreach (string arg in args)
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        foreach ((string key, string value) in environment)
-        {
-            start.Environment[key] = value;
-        }
-
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        Task<string> error = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(limit))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException("the game did not finish in time");
-        }
-
-        return (process.ExitCode, output.Result, error.Result);
+        using var game = new GameChild(environment, args);
+        (int code, string error) = game.WaitForExit(limit);
+        return (code, string.Concat(game.Output.Select(line => line + "\n")), error);
     }
 }
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 using Vellamoor.Game.Tests.Harness;
@@ -16,10 +15,7 @@ public partial class RecordingTests
     public void A_recorded_scripted_play_replays_to_the_same_log_and_store()
     {
         using var folder = new TempFolder();
-        string recording = folder.File("play.txt");
-        RunResult recorded = GameProcess.Run(
-            "--headless", "--script", ScriptFiles.PathOf("tests/scripts/record-first-play.txt"), "--record", recording,
-            "--data-dir", folder.File("recorded"));
+        (RunResult recorded, string recording) = RecordFirstPlay(folder);
         Assert.True(recorded.ExitCode == 0, recorded.Error);
 
         string text = File.ReadAllText(recording);
@@ -32,8 +28,7 @@ public partial class RecordingTests
 
         // The same install replays it: its advertising identifier goes along, as the store holds it.
         SameInstall(folder.File("recorded"), folder.File("replayed"));
-        RunResult replayed = GameProcess.Run(
-            ["--headless", "--script", recording, .. ReplayOptions(text), "--data-dir", folder.File("replayed")]);
+        RunResult replayed = Replay(recording, folder.File("replayed"));
         Assert.True(replayed.ExitCode == 0, replayed.Error);
         Assert.Equal(Sorted(recorded.OutputLines), Sorted(replayed.OutputLines));
         Assert.True(
@@ -45,16 +40,13 @@ public partial class RecordingTests
     public void A_replay_whose_closing_check_does_not_hold_fails_as_an_assertion()
     {
         using var folder = new TempFolder();
-        string recording = folder.File("play.txt");
-        RunResult recorded = GameProcess.Run(
-            "--headless", "--script", ScriptFiles.PathOf("tests/scripts/record-first-play.txt"), "--record", recording,
-            "--data-dir", folder.File("recorded"));
+        (RunResult recorded, string recording) = RecordFirstPlay(folder);
         Assert.Equal(0, recorded.ExitCode);
 
         // A recording whose closing check no longer matches what the play leads to is caught by the replay itself.
         string edited = File.ReadAllText(recording).Replace("assert-store-int MusicOn 0", "assert-store-int MusicOn 1", StringComparison.Ordinal);
         File.WriteAllText(recording, edited);
-        RunResult replayed = GameProcess.Run(["--headless", "--script", recording, .. ReplayOptions(edited), "--data-dir", folder.File("replayed")]);
+        RunResult replayed = Replay(recording, folder.File("replayed"));
         Assert.Equal(4, replayed.ExitCode);
         Assert.Contains("MusicOn", replayed.Error, StringComparison.Ordinal);
     }
@@ -65,17 +57,8 @@ public partial class RecordingTests
         using var folder = new TempFolder();
         string script = folder.Write("long.txt", "wait-scene MainScene 20\ntap Canvas/MainMenu/SettingsButton\nwait 1\nwait 360000\n");
         string recording = folder.File("play.txt");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string arg in new[] { GameDll, "--headless", "--script", script, "--record", recording, "--data-dir", folder.File("data") })
+        using (var game = new GameChild("--headless", "--script", script, "--record", recording, "--data-dir", folder.File("data")))
         {
-            start.ArgumentList.Add(arg);
-        }
-
-        using (Process game = Process.Start(start)!)
-        {
-            _ = game.StandardOutput.ReadToEndAsync();
-            _ = game.StandardError.ReadToEndAsync();
-
             // The tap is written within a second of real time; then the process dies without any chance to finish.
             DateTime until = DateTime.UtcNow.AddMinutes(1);
             while (!(File.Exists(recording) && File.ReadAllText(recording).Contains("release", StringComparison.Ordinal)) && DateTime.UtcNow < until && !game.HasExited)
@@ -84,8 +67,8 @@ public partial class RecordingTests
             }
 
             Assert.False(game.HasExited, "the long play ended by itself");
-            game.Kill();
-            game.WaitForExit();
+            game.Signal("KILL");
+            game.WaitForExit(TimeSpan.FromMinutes(1));
         }
 
         string text = File.ReadAllText(recording);
@@ -95,7 +78,7 @@ public partial class RecordingTests
         Assert.Contains(parsed.Commands, c => c.Name == "press");
 
         // What was kept replays on its own.
-        RunResult replayed = GameProcess.Run(["--headless", "--script", recording, .. ReplayOptions(text), "--data-dir", folder.File("replayed")]);
+        RunResult replayed = Replay(recording, folder.File("replayed"));
         Assert.True(replayed.ExitCode == 0, replayed.Error);
     }
 
@@ -119,6 +102,20 @@ public partial class RecordingTests
         Assert.Equal(["Canvas", "Op", .. arguments], Script.Parse(line).Commands.Single().Arguments);
     }
 
+    /// <summary>Plays the first-play script headless with --record into play.txt, from the data folder "recorded".</summary>
+    private static (RunResult Recorded, string Recording) RecordFirstPlay(TempFolder folder)
+    {
+        string recording = folder.File("play.txt");
+        RunResult recorded = GameProcess.Run(
+            "--headless", "--script", ScriptFiles.PathOf("tests/scripts/record-first-play.txt"), "--record", recording,
+            "--data-dir", folder.File("recorded"));
+        return (recorded, recording);
+    }
+
+    /// <summary>Replays a recording headless with the options its own second line names.</summary>
+    internal static RunResult Replay(string recording, string dataDir) =>
+        GameProcess.Run(["--headless", "--script", recording, .. ReplayOptions(File.ReadAllText(recording)), "--data-dir", dataDir]);
+
     /// <summary>
     /// The log lines in an order of their own: the advertising identifier and the tracking requests answer from
     /// threads of their own, so their lines may fall a frame earlier or later in another run.
@@ -141,8 +138,6 @@ public partial class RecordingTests
         OptionsLine().Match(recording) is { Success: true } m ? m.Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries) : [];
 
     internal static JsonNode? StoreOf(string dataDir) => JsonNode.Parse(File.ReadAllText(Path.Combine(dataDir, "prefs.json")));
-
-    internal static string GameDll => Path.Combine(AppContext.BaseDirectory, "Vellamoor.dll");
 
     [GeneratedRegex("^# options: (.*)$", RegexOptions.Multiline)]
     private static partial Regex OptionsLine();

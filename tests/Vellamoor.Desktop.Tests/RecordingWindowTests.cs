@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Vellamoor.Desktop.Tests;
@@ -17,19 +16,9 @@ public class RecordingWindowTests
     {
         using var folder = new TempFolder();
         string recording = folder.File("play.txt");
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        foreach (string arg in new[]
-        {
-            RecordingTests.GameDll, "--scene", "MainScene", "--window", $"{Width}x{Height}", "--record", recording,
-            "--data-dir", folder.File("window"),
-        })
-        {
-            start.ArgumentList.Add(arg);
-        }
-
-        using Process game = Process.Start(start)!;
-        Task<string> output = game.StandardOutput.ReadToEndAsync();
-        Task<string> error = game.StandardError.ReadToEndAsync();
+        using var game = new GameChild("--scene", "MainScene", "--window", $"{Width}x{Height}", "--record", recording, "--data-dir", folder.File("window"));
+        int code;
+        string error;
         try
         {
             string window = Xdotool("search", "--sync", "--pid", game.Id.ToString(CultureInfo.InvariantCulture)).Split('\n')[0].Trim();
@@ -47,28 +36,23 @@ public class RecordingWindowTests
         finally
         {
             // A polite stop, as the desktop asks a program to close: the run ends and the recording is finished.
-            using Process? term = Process.Start("kill", ["-TERM", game.Id.ToString(CultureInfo.InvariantCulture)]);
-            term?.WaitForExit();
-            if (!game.WaitForExit(TimeSpan.FromMinutes(1)))
-            {
-                game.Kill(entireProcessTree: true);
-            }
+            game.Signal("TERM");
+            (code, error) = game.WaitForExit(TimeSpan.FromMinutes(1));
         }
 
-        Assert.True(game.ExitCode == 0, $"exit {game.ExitCode}: {error.Result}");
+        Assert.True(code == 0, $"exit {code}: {error}");
         string text = File.ReadAllText(recording);
         Assert.Contains("\npress ", text, StringComparison.Ordinal);
         Assert.Contains("\nassert-store-int MusicOn 0\n", text, StringComparison.Ordinal);
         Assert.Contains("\nframe-time ", text, StringComparison.Ordinal);
 
         RecordingTests.SameInstall(folder.File("window"), folder.File("replayed"));
-        RunResult replayed = GameProcess.Run(
-            ["--headless", "--script", recording, .. RecordingTests.ReplayOptions(text), "--data-dir", folder.File("replayed")]);
+        RunResult replayed = RecordingTests.Replay(recording, folder.File("replayed"));
         Assert.True(replayed.ExitCode == 0, replayed.Error);
 
         // The same log but for the window's word on its sound device, which a headless run has no need of.
         Assert.Equal(
-            RecordingTests.Sorted(output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Where(NotAboutTheDevice)),
+            RecordingTests.Sorted(game.Output.Select(line => line.Trim()).Where(line => line.Length > 0).Where(NotAboutTheDevice)),
             RecordingTests.Sorted(replayed.OutputLines.Where(NotAboutTheDevice)));
     }
 

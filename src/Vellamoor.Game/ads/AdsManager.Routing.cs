@@ -9,49 +9,13 @@ public sealed partial class AdsManager
         watchRandomRewardedAds(ID);
     }
 
-    private void watchRandomRewardedAds(int ID)
-    {
-        switch (NetworkDraw.Draw(World))
-        {
-            case NetworkDraw.AdMob:
-                AdMobShowVideo();
-                if (showedAdsRewarded)
-                {
-                    Log("Admob: Show Rewarded Ads.");
-                    AdTracking.AdmobRewardedVideoAdClicked(World, REWARDED_AD_UNIT_ID, ad_refill_ingredient);
-                }
+    private void watchRandomRewardedAds(int ID) =>
+        NetworkDraw.Route(World,
+            () => AdRoutes.AdmobRewarded(World, null, ads => ads.AdMobShowVideo(), ad_refill_ingredient, this),
+            () => showUnityRewarded(ID),
+            () => showIronsourceRewarded(ID));
 
-                break;
-            case NetworkDraw.Unity:
-                showUnityRewarded(ID);
-                break;
-            default:
-                showIronsourceRewarded(ID);
-                break;
-        }
-    }
+    private void showUnityRewarded(int ID) => AdRoutes.UnityRewarded(World, ID, ad_refill_ingredient);
 
-    private void showUnityRewarded(int ID)
-    {
-        Log("Rewarded Ads Loaded [UNITY]");
-        UnityAdManager unity = UnityAdManager.Instance!;
-        unity.ShowRewardedAd(ID);
-        if (unity.showedAdsRewarded)
-        {
-            Log("Unity: Show Rewarded Ads.");
-            AdTracking.UnityRewardedVideoAdClicked(World, unity.rewardedPlacement, ad_refill_ingredient);
-        }
-    }
-
-    private void showIronsourceRewarded(int ID)
-    {
-        Log("Rewarded Ads Loaded [IRONSOURCE]");
-        IronsourceManager ironSource = IronsourceManager.Instance!;
-        ironSource.ShowRewardedAd(ID);
-        if (ironSource.showedAdsRewarded)
-        {
-            Log("IronSource: Show Rewarded Ads.");
-            AdTracking.IronSourceRewaredVideoAdClicked(World, ironSource.IRONSOURCE_REWARDED_PLACEMENT_ID, ad_refill_ingredient);
-        }
-    }
+    private void showIronsourceRewarded(int ID) => AdRoutes.IronSourceRewarded(World, ID, ad_refill_ingredient);
 }

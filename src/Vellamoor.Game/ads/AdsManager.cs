@@ -10,7 +10,7 @@ namespace Vellamoor.Game.Ads;
 /// buttons, the reward grants and the rewarded-video router. SDK events reach it on the main thread only.
 /// </summary>
 [ProcessState]
-public sealed partial class AdsManager : Behaviour
+public sealed partial class AdsManager : AdNetworkAdapter<AdsManager>
 {
     // AdMob's published Android test units.
     public const string BANNER_AD_UNIT_ID_ANDROID_TEST = "ca-app-pub-3940256099942544/6300978111";
@@ -19,11 +19,6 @@ public sealed partial class AdsManager : Behaviour
 
     /// <summary>The adapter's ad source, the same for every reward code.</summary>
     public const string ad_refill_ingredient = "ingredient-refill";
-
-    private static AdsManager? instance;
-
-    /// <summary>This adapter's reward context and pending code.</summary>
-    public static readonly RewardContext reward = new();
 
     /// <summary>The outcome of the last readiness check that records it; the reward buttons ask for a video only while true.</summary>
     public static bool isVideo;
@@ -48,26 +43,20 @@ public sealed partial class AdsManager : Behaviour
     public string INTERSTITIAL_AD_UNIT_ID = "";
     public string REWARDED_AD_UNIT_ID = "";
 
-    public bool showedAdsInterstitial;
-    public bool showedAdsRewarded;
-
     private World? _world;
     private IAdMobSdk? _sdk;
-
-    public static AdsManager? Instance => AdAdapters.Instance(ref instance);
 
     private IAdMobSdk Sdk => _sdk ??= World.Services.Get<IAdMobSdk>();
 
     internal static void ResetProcessState()
     {
-        instance = null;
+        ResetAdapterState();
         isVideo = false;
-        reward.Reset();
     }
 
     protected override void Awake()
     {
-        AdAdapters.Wake(this);
+        base.Awake();
         _world = World;
     }
 

@@ -10,20 +10,13 @@ namespace Vellamoor.Game.Ads;
 /// when ready, rewarded videos granted as soon as they are shown, and the app's pause state for the SDK.
 /// </summary>
 [ProcessState]
-public sealed partial class IronsourceManager : Behaviour
+public sealed partial class IronsourceManager : AdNetworkAdapter<IronsourceManager>
 {
-    private static IronsourceManager? instance;
-
-    /// <summary>This adapter's reward context and pending code.</summary>
-    public static readonly RewardContext reward = new();
-
     public string IRONSOURCE_BANNER_PLACEMENT_ID = "";
     public string IRONSOURCE_INTERSTITIAL_PLACEMENT_ID = "";
     public string IRONSOURCE_REWARDED_PLACEMENT_ID = "";
 
     public string APP_KEY = "";
-    public bool showedAdsInterstitial;
-    public bool showedAdsRewarded;
 
     private World? _world;
     private IIronSourceSdk? _sdk;
@@ -34,19 +27,13 @@ public sealed partial class IronsourceManager : Behaviour
     // A video shown without being available is granted by its end instead of at its show.
     private bool _grantAtEnd;
 
-    public static IronsourceManager? Instance => AdAdapters.Instance(ref instance);
-
     private IIronSourceSdk Sdk => _sdk ??= World.Services.Get<IIronSourceSdk>();
 
-    internal static void ResetProcessState()
-    {
-        instance = null;
-        reward.Reset();
-    }
+    internal static void ResetProcessState() => ResetAdapterState();
 
     protected override void Awake()
     {
-        AdAdapters.Wake(this);
+        base.Awake();
         _world = World;
     }
 

@@ -43,63 +43,20 @@ public sealed partial class MenuManager
             return;
         }
 
-        AdsManager ads = AdsManager.Instance!;
-        ads.ShowVideoReward(5);
-        if (ads.showedAdsRewarded)
-        {
-            Log("Admob: Show Rewarded Ads.");
-            AdTracking.AdmobRewardedVideoAdClicked(World, ads.REWARDED_AD_UNIT_ID, "ingredient-refill");
-        }
+        AdRoutes.AdmobRewarded(World, null, ads => ads.ShowVideoReward(5), "ingredient-refill");
     }
 
     partial void CheckVideoReward(int code) => AdsManager.Instance?.IsVideoRewardAvailable(code);
 
-    private void ShowRandomInterstitial(string source)
-    {
-        switch (NetworkDraw.Draw(World))
-        {
-            case NetworkDraw.AdMob:
-                managerShowAdmobInterstitial(source);
-                break;
-            case NetworkDraw.Unity:
-                managerShowUnityInterstitial(source);
-                break;
-            default:
-                managerShowIronSourceInterstitial(source);
-                break;
-        }
-    }
+    private void ShowRandomInterstitial(string source) =>
+        NetworkDraw.Route(World,
+            () => managerShowAdmobInterstitial(source),
+            () => managerShowUnityInterstitial(source),
+            () => managerShowIronSourceInterstitial(source));
 
-    private void managerShowAdmobInterstitial(string source)
-    {
-        Log("Interstitial Ads Loaded [ADMOB]");
-        AdsManager ads = AdsManager.Instance!;
-        ads.ShowInterstitial();
-        if (ads.showedAdsInterstitial)
-        {
-            AdTracking.AdmobInterstitialAdClicked(World, ads.INTERSTITIAL_AD_UNIT_ID, source);
-        }
-    }
+    private void managerShowAdmobInterstitial(string source) => AdRoutes.AdmobInterstitial(World, source);
 
-    private void managerShowUnityInterstitial(string source)
-    {
-        Log("Interstitial Ads Loaded [UNITY]");
-        UnityAdManager unity = UnityAdManager.Instance!;
-        unity.ShowInterAd();
-        if (unity.showedAdsInterstitial)
-        {
-            AdTracking.UnityInterstitialAdClicked(World, unity.interPlacement, source);
-        }
-    }
+    private void managerShowUnityInterstitial(string source) => AdRoutes.UnityInterstitial(World, source);
 
-    private void managerShowIronSourceInterstitial(string source)
-    {
-        Log("Interstitial Ads Loaded [IRONSOURCE]");
-        IronsourceManager ironSource = IronsourceManager.Instance!;
-        ironSource.ShowInterAd();
-        if (ironSource.showedAdsInterstitial)
-        {
-            AdTracking.IronSourceInterstitialAdClicked(World, ironSource.IRONSOURCE_INTERSTITIAL_PLACEMENT_ID, source);
-        }
-    }
+    private void managerShowIronSourceInterstitial(string source) => AdRoutes.IronSourceInterstitial(World, source);
 }

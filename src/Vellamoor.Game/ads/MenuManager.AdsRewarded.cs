@@ -12,53 +12,17 @@ public sealed partial class MenuManager
             ad_refill_ingredient = "clicked-prince";
         }
 
-        switch (NetworkDraw.Draw(World))
-        {
-            case NetworkDraw.AdMob:
-                managerShowAdmobRewarded(ad_refill_ingredient, ID);
-                break;
-            case NetworkDraw.Unity:
-                managerShowUnityRewarded(ad_refill_ingredient, ID);
-                break;
-            default:
-                managerShowIronSourceRewarded(ad_refill_ingredient, ID);
-                break;
-        }
+        NetworkDraw.Route(World,
+            () => managerShowAdmobRewarded(ad_refill_ingredient, ID),
+            () => managerShowUnityRewarded(ad_refill_ingredient, ID),
+            () => managerShowIronSourceRewarded(ad_refill_ingredient, ID));
     }
 
-    private void managerShowAdmobRewarded(string source, int ID)
-    {
-        Log("Rewarded Ads Loaded [ADMOB]");
-        AdsManager ads = AdsManager.Instance!;
-        ads.ShowVideoReward(ID);
-        if (ads.showedAdsRewarded)
-        {
-            Log("Admob: Show Rewarded Ads.");
-            AdTracking.AdmobRewardedVideoAdClicked(World, ads.REWARDED_AD_UNIT_ID, source);
-        }
-    }
+    // The AdMob route goes through the adapter's router, which draws a network again.
+    private void managerShowAdmobRewarded(string source, int ID) =>
+        AdRoutes.AdmobRewarded(World, "Rewarded Ads Loaded [ADMOB]", ads => ads.ShowVideoReward(ID), source);
 
-    private void managerShowUnityRewarded(string source, int ID)
-    {
-        Log("Rewarded Ads Loaded [UNITY]");
-        UnityAdManager unity = UnityAdManager.Instance!;
-        unity.ShowRewardedAd(ID);
-        if (unity.showedAdsRewarded)
-        {
-            Log("Unity: Show Rewarded Ads.");
-            AdTracking.UnityRewardedVideoAdClicked(World, unity.rewardedPlacement, source);
-        }
-    }
+    private void managerShowUnityRewarded(string source, int ID) => AdRoutes.UnityRewarded(World, ID, source);
 
-    private void managerShowIronSourceRewarded(string source, int ID)
-    {
-        Log("Rewarded Ads Loaded [IRONSOURCE]");
-        IronsourceManager ironSource = IronsourceManager.Instance!;
-        ironSource.ShowRewardedAd(ID);
-        if (ironSource.showedAdsRewarded)
-        {
-            Log("IronSource: Show Rewarded Ads.");
-            AdTracking.IronSourceRewaredVideoAdClicked(World, ironSource.IRONSOURCE_REWARDED_PLACEMENT_ID, source);
-        }
-    }
+    private void managerShowIronSourceRewarded(string source, int ID) => AdRoutes.IronSourceRewarded(World, ID, source);
 }

@@ -10,4 +10,21 @@ internal static class NetworkDraw
     public const int IronSource = 2;
 
     public static int Draw(World world) => world.Random.Range(0, 3);
+
+    /// <summary>Draws a network and runs its route.</summary>
+    public static void Route(World world, Action adMob, Action unity, Action ironSource)
+    {
+        switch (Draw(world))
+        {
+            case AdMob:
+                adMob();
+                break;
+            case Unity:
+                unity();
+                break;
+            default:
+                ironSource();
+                break;
+        }
+    }
 }

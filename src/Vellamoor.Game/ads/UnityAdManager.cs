@@ -10,37 +10,19 @@ namespace Vellamoor.Game.Ads;
 /// to report a placement ready, shows it and grants a rewarded video as soon as it asks for the show.
 /// </summary>
 [ProcessState]
-public sealed class UnityAdManager : Behaviour
+public sealed class UnityAdManager : AdNetworkAdapter<UnityAdManager>
 {
-    private static UnityAdManager? instance;
-
-    /// <summary>This adapter's reward context and pending code.</summary>
-    public static readonly RewardContext reward = new();
-
     public string bannedPlacement = "";
     public string interPlacement = "";
     public string rewardedPlacement = "";
 
     public string gameId = "";
-    public bool showedAdsInterstitial;
-    public bool showedAdsRewarded;
 
     private IUnityAdsSdk? _sdk;
 
-    public static UnityAdManager? Instance => AdAdapters.Instance(ref instance);
-
     private IUnityAdsSdk Sdk => _sdk ??= World.Services.Get<IUnityAdsSdk>();
 
-    internal static void ResetProcessState()
-    {
-        instance = null;
-        reward.Reset();
-    }
-
-    protected override void Awake()
-    {
-        AdAdapters.Wake(this);
-    }
+    internal static void ResetProcessState() => ResetAdapterState();
 
     protected override void Start()
     {

@@ -26,17 +26,7 @@ public sealed class AppsFlyerController : Behaviour
 
     internal static void ResetProcessState() => instance = null;
 
-    protected override void Awake()
-    {
-        if (instance is not null && instance != this)
-        {
-            World.Destroy(gameObject);
-            return;
-        }
-
-        instance = this;
-        World.DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => SurvivingInstance.Claim(this, ref instance);
 
     protected override void Start()
     {

@@ -12,68 +12,43 @@ public sealed partial class ZephTracking
         SendClientEventTracking("app_opened", json);
     }
 
-    public void TrackWitchPlayClicked()
-    {
-        if (TrackingBlocked())
-        {
-            return;
-        }
+    public void TrackWitchPlayClicked() =>
+        TrackClientEvent("witch_play_clicked", PlainRecord, json => "TrackWitchPlayClicked: " + json);
 
-        string json = WithIdentity(new ZephTrackingParams()).SaveToString();
-        Log("TrackWitchPlayClicked: " + json);
-        SendClientEventTracking("witch_play_clicked", json);
-    }
+    public void TrackWatchVideoClicked() => TrackClientEvent("watch_video_clicked", PlainRecord, _ => "TrackWatchVideoClicked");
 
-    public void TrackWatchVideoClicked() => TrackPlain("watch_video_clicked", "TrackWatchVideoClicked");
-
-    public void TrackLetsPlayGoClicked() => TrackPlain("lets_play_go_clicked", "TrackLetsPlayGoClicked");
+    public void TrackLetsPlayGoClicked() => TrackClientEvent("lets_play_go_clicked", PlainRecord, _ => "TrackLetsPlayGoClicked");
 
     /// <summary>A mini game's own event: its name is the event's name.</summary>
-    public void TrackMiniGameClicked(string minigame)
+    public void TrackMiniGameClicked(string minigame) => TrackClientEvent(minigame, PlainRecord, json => minigame + " " + json);
+
+    public void TrackWitchPrincessGameCompleted(string witchprincess, int level) =>
+        TrackClientEvent(
+            witchprincess,
+            () => WithIdentity(new TrackWitchPrincessGameParams { level = level.ToString(CultureInfo.InvariantCulture) }).SaveToString(),
+            json => "Tracked " + witchprincess + " " + json);
+
+    public void TrackRewardedVideoShowed(string source, string status) =>
+        TrackClientEvent(
+            "rewarded_video_showed",
+            () => WithIdentity(new TrackRewardedVideoShowedParams { source = source, status = status }).SaveToString(),
+            _ => "TrackRewardedVideoShowed");
+
+    private string PlainRecord() => WithIdentity(new ZephTrackingParams()).SaveToString();
+
+    /// <summary>
+    /// The steps of every client event but "app_opened": nothing at all while tracking is blocked, else the record
+    /// (built only then), its log line and the send.
+    /// </summary>
+    private void TrackClientEvent(string eventName, Func<string> record, Func<string, string> logLine)
     {
         if (TrackingBlocked())
         {
             return;
         }
 
-        string json = WithIdentity(new ZephTrackingParams()).SaveToString();
-        Log(minigame + " " + json);
-        SendClientEventTracking(minigame, json);
-    }
-
-    public void TrackWitchPrincessGameCompleted(string witchprincess, int level)
-    {
-        if (TrackingBlocked())
-        {
-            return;
-        }
-
-        string json = WithIdentity(new TrackWitchPrincessGameParams { level = level.ToString(CultureInfo.InvariantCulture) }).SaveToString();
-        Log("Tracked " + witchprincess + " " + json);
-        SendClientEventTracking(witchprincess, json);
-    }
-
-    public void TrackRewardedVideoShowed(string source, string status)
-    {
-        if (TrackingBlocked())
-        {
-            return;
-        }
-
-        string json = WithIdentity(new TrackRewardedVideoShowedParams { source = source, status = status }).SaveToString();
-        Log("TrackRewardedVideoShowed");
-        SendClientEventTracking("rewarded_video_showed", json);
-    }
-
-    private void TrackPlain(string eventName, string logLine)
-    {
-        if (TrackingBlocked())
-        {
-            return;
-        }
-
-        string json = WithIdentity(new ZephTrackingParams()).SaveToString();
-        Log(logLine);
+        string json = record();
+        Log(logLine(json));
         SendClientEventTracking(eventName, json);
     }
 }

@@ -40,17 +40,7 @@ public sealed partial class ZephTracking : Behaviour
         telephonyInstance = null;
     }
 
-    protected override void Awake()
-    {
-        if (instance is not null && instance != this)
-        {
-            World.Destroy(gameObject);
-            return;
-        }
-
-        instance = this;
-        World.DontDestroyOnLoad(gameObject);
-    }
+    protected override void Awake() => SurvivingInstance.Claim(this, ref instance);
 
     protected override void Start()
     {

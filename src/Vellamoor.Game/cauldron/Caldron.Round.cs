@@ -173,6 +173,10 @@ public sealed partial class Caldron
             DeactivateParticles();
             StopTimer();
             PauseCharacterAnimations();
+
+            // A start still pending (the extra-ingredient video's) would run the round behind the pause pop-up;
+            // its resume control starts the round instead.
+            CancelInvoke(nameof(SetGameToActive));
         }
     }
 

@@ -28,9 +28,10 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
     private static readonly Vector2 PrincessPosition = new(-150f, -90f);
     private const float PrincessScale = 0.86f;
 
-    // A touch taller than the princess, with their feet on the same line: hers are 418 figure pixels below her centre
+    // A touch taller than the short-legged princess (his legs are longer, so he is drawn a little smaller), with their
+    // feet on the same line: hers are 418 figure pixels below her centre
     // (the floor shadow at 868 of 900), his at his picture's feet line.
-    private const float PrinceScale = 0.92f;
+    private const float PrinceScale = 0.82f;
     private const float PrincessFeet = 418f;
     private const float PrinceFeet = PrinceArt.FeetY - (PrinceArt.FigureHeight / 2f);
     private static readonly Vector2 PrincePosition = new(270f, PrincessPosition.Y - (PrincessFeet * PrincessScale) + (PrinceFeet * PrinceScale));

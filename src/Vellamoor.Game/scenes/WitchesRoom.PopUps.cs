@@ -40,20 +40,37 @@ public static partial class WitchesRoom
         GameObject pause = Panels.PopUp(menus, "PopUpPause", CardSize, out GameObject pauseBody);
         Picture(pauseBody, WitchesArtExtras.PauseSign);
         Panels.IconButton(pauseBody, "ButtonResume", Icon.Play, Palette.Teal, new Vector2(170f, -170f), 190,
-            Resume(menu, pause, caldron, tutorial));
+            Resume(menu, pause, dialog, caldron, tutorial));
         Panels.IconButton(pauseBody, "ButtonHome", Icon.Home, Palette.Pink, new Vector2(-170f, -170f), 170,
             () => menu.ClosePopUpMenu(pause), caldron.ResetGameState, () => menu.LoadSceneBackward(0));
     }
 
-    private static Action[] Resume(MenuManager menu, GameObject pause, Caldron caldron, bool tutorial)
+    private static Action[] Resume(MenuManager menu, GameObject pause, GameObject offer, Caldron caldron, bool tutorial)
     {
         Action close = () => menu.ClosePopUpMenu(pause);
-        Action particles = () => caldron.InvokeActivateParticles(0.4f);
+
+        // A pause taken while the extra-ingredient offer is still up resumes to the offer: the round has not begun,
+        // and its answer starts it.
+        bool OfferOpen() => offer.activeInHierarchy && offer.GetComponent<Menu>()!.IsOpen;
+        Action particles = () =>
+        {
+            if (!OfferOpen())
+            {
+                caldron.InvokeActivateParticles(0.4f);
+            }
+        };
+        Action timer = () =>
+        {
+            if (!OfferOpen())
+            {
+                caldron.ActivateTimer();
+            }
+        };
 
         // The tutorial's round has no timer, so resuming it must not start one.
         return tutorial
             ? [close, caldron.UnpauseCharacterAnimations, particles]
-            : [close, caldron.ActivateTimer, caldron.UnpauseCharacterAnimations, particles];
+            : [close, timer, caldron.UnpauseCharacterAnimations, particles];
     }
 
     private static void Picture(GameObject body, Sprite sprite, Vector2? size = null) =>

@@ -77,12 +77,7 @@ public sealed class AdMobAdapterTests
     {
         var ads = new AdsGame();
         ads.Game.Run(1.5);
-        ads.Empty(4);
-        AdsManager.reward.ingredientToFill = 4;
-        AdsManager.reward.videoID = 5;
-
-        ads.AdMob.AdMobShowVideo();
-        ads.Game.Host.Frames(2);
+        ads.ShowAdMobRefillVideo(4);
         Assert.True(ads.AdShowing);
         ads.WatchAndClose(5.1);
 
@@ -102,13 +97,9 @@ public sealed class AdMobAdapterTests
     {
         var ads = new AdsGame("Witches", ("AdNetworks:AdMob:RewardedCloseAfter", "1"));
         ads.Game.Run(1.5);
-        ads.Empty(4);
-        AdsManager.reward.ingredientToFill = 4;
-        AdsManager.reward.videoID = 5;
         int loads = ads.AdMobSdk.Loads.Count(l => l.Kind == AdKind.Rewarded);
 
-        ads.AdMob.AdMobShowVideo();
-        ads.Game.Host.Frames(2);
+        ads.ShowAdMobRefillVideo(4);
         ads.WatchAndClose(1.5);
 
         Assert.DoesNotContain(ads.Game.Log.Lines, l => l.StartsWith("HandleRewardBasedVideoRewarded", StringComparison.Ordinal));

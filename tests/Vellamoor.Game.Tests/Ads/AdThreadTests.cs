@@ -17,11 +17,7 @@ public sealed class AdThreadTests
         ads.Game.Run(1.5);
 
         // An AdMob video watched to its end, an IronSource video, an interstitial and a banner with its tap.
-        ads.Empty(4);
-        AdsManager.reward.ingredientToFill = 4;
-        AdsManager.reward.videoID = 5;
-        ads.AdMob.AdMobShowVideo();
-        ads.Game.Host.Frames(2);
+        ads.ShowAdMobRefillVideo(4);
         ads.WatchAndClose(5.1);
         ads.IronSource.ShowRewardedAd(6);
         ads.Game.Host.Frames(2);

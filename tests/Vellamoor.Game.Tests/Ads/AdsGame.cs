@@ -82,6 +82,16 @@ public sealed class AdsGame
         }
     }
 
+    /// <summary>Empties slot n and shows the AdMob video with that slot's refill pending under code 5, as its watch-video button does.</summary>
+    public void ShowAdMobRefillVideo(int slot)
+    {
+        Empty(slot);
+        AdsManager.reward.ingredientToFill = slot;
+        AdsManager.reward.videoID = 5;
+        AdMob.AdMobShowVideo();
+        Game.Host.Frames(2);
+    }
+
     /// <summary>Lets the shown ad run for that long, then taps its close control.</summary>
     public void WatchAndClose(double seconds)
     {

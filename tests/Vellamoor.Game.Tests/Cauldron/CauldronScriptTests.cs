@@ -8,6 +8,7 @@ public sealed class CauldronScriptTests
     [InlineData("cauldron-round-timeout.txt")]
     [InlineData("cauldron-pause.txt")]
     [InlineData("cauldron-pause-over-offer.txt")]
+    [InlineData("cauldron-extra-ingredient-video.txt")]
     public void The_automation_script_runs_to_its_end(string script)
     {
         var game = new GameHarness();

@@ -8,9 +8,9 @@ public static partial class CauldronArt
 {
     private static void DrawCat(IPainter p, bool white)
     {
-        Color fur = white ? Color.Hex("#fbf6f0") : Color.Hex("#4a4060");
-        Color inner = white ? Color.Hex("#ffb3cf") : Color.Hex("#8a6a9a");
-        Color ink = white ? Color.Hex("#5a4a6a") : Color.Hex("#1a1424");
+        Color fur = AnimalColors.Cat(white).Fur;
+        Color inner = AnimalColors.Cat(white).InnerEar;
+        Color ink = AnimalColors.Cat(white).Ink;
         p.Shadow(134, 180, 112, 14);
 
         // Curled body and the tail wrapped round the front.
@@ -28,7 +28,7 @@ public static partial class CauldronArt
         {
             foreach (float x in new[] { 60f, 98f })
             {
-                p.Circle(x, 110, 9, Color.Hex("#3aa8a0"));
+                p.Circle(x, 110, 9, AnimalColors.CatEye);
                 p.Circle(x, 111, 5, ink);
                 p.Circle(x - 3, 107, 2.5f, Color.white);
             }
@@ -49,7 +49,7 @@ public static partial class CauldronArt
         p.Polygon([V(74, 124), V(84, 124), V(79, 131)], Palette.Pink);
         p.Curve(V(70, 134), V(74, 140), V(79, 138), V(79, 132), 3, ink.Lighter(0.4f));
         p.Curve(V(88, 134), V(84, 140), V(79, 138), V(79, 132), 3, ink.Lighter(0.4f));
-        var whisker = white ? Color.Hex("#b8a8c8") : Color.Hex("#c8b8d8");
+        var whisker = AnimalColors.Cat(white).Whisker;
         p.Line(V(60, 128), V(22, 122), 2.5f, whisker);
         p.Line(V(60, 133), V(24, 138), 2.5f, whisker);
         p.Line(V(98, 128), V(136, 122), 2.5f, whisker);
@@ -76,7 +76,7 @@ public static partial class CauldronArt
         p.Ring(120, 50, 13, 17, 0f, 360f, gold);
         p.Ellipse(120, 170, 88, 120, new Color(1f, 0.95f, 0.8f, 0.10f));
         DrawBird(p, 120, 190);
-        p.OutlinedRoundedRect(42, 216, 156, 8, 4, Color.Hex("#a0672e"), 4f);
+        p.OutlinedRoundedRect(42, 216, 156, 8, 4, AnimalColors.Perch, 4f);
         for (int i = 0; i < 7; i++)
         {
             float x = 36 + (i * 28);
@@ -95,13 +95,13 @@ public static partial class CauldronArt
 
     private static void DrawBird(IPainter p, float x, float y)
     {
-        Color blue = Color.Hex("#3fb6e8");
+        Color blue = AnimalColors.Bird;
         p.OutlinedPolygon([V(x + 24, y + 2), V(x + 56, y + 10), V(x + 30, y + 20)], blue.Darker(0.8f), 5f);
         p.OutlinedEllipse(x, y, 34, 26, blue, 5f);
-        p.Ellipse(x - 4, y + 8, 20, 14, Color.Hex("#fff0c8"));
+        p.Ellipse(x - 4, y + 8, 20, 14, AnimalColors.BirdBelly);
         p.OutlinedCircle(x - 22, y - 24, 22, blue, 5f);
         p.OutlinedEllipse(x + 8, y - 2, 18, 12, blue.Darker(0.8f), 4f);
-        p.Circle(x - 28, y - 28, 6, Color.Hex("#1a1030"));
+        p.Circle(x - 28, y - 28, 6, AnimalColors.BirdEye);
         p.Circle(x - 30, y - 30, 2.2f, Color.white);
         p.OutlinedPolygon([V(x - 44, y - 26), V(x - 60, y - 18), V(x - 42, y - 14)], Palette.Fire, 3f);
         p.Ellipse(x - 14, y - 16, 6, 4, Palette.Pink.WithAlpha(0.6f));

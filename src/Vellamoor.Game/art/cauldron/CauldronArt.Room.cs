@@ -11,8 +11,8 @@ public static partial class CauldronArt
 
     private static void DrawRoom(IPainter p, bool changed)
     {
-        Color top = changed ? Color.Hex("#2f9a92") : Palette.WallTop;
-        Color bottom = changed ? Color.Hex("#9af0cc") : Palette.WallBottom;
+        Color top = RoomLook.Of(changed).WallTop;
+        Color bottom = RoomLook.Of(changed).WallBottom;
         p.VerticalGradient(0, 0, 960, FloorTop, top, bottom);
         DrawWallStones(p, changed);
         p.RadialGradient(480, 380, 330, (changed ? Palette.Gold : Palette.Fire).WithAlpha(changed ? 0.35f : 0.22f), Palette.Fire.WithAlpha(0f));
@@ -51,10 +51,10 @@ public static partial class CauldronArt
     {
         const float w = 190;
         const float h = 230;
-        Color frame = changed ? Color.Hex("#f4c25a") : Color.Hex("#6a4428");
+        Color frame = RoomLook.Of(changed).WindowFrame;
         p.OutlinedRoundedRect(x - 14, y - 14, w + 28, h + 28, 100, frame, 6f);
-        Color skyTop = changed ? Color.Hex("#6b5fd8") : Color.Hex("#0e0828");
-        Color skyBottom = changed ? Color.Hex("#ffb4d8") : Color.Hex("#2a1a6a");
+        Color skyTop = RoomLook.Of(changed).SkyTop;
+        Color skyBottom = RoomLook.Of(changed).SkyBottom;
         p.RoundedRect(x, y, w, h, 90, skyBottom);
         p.VerticalGradient(x, y + 80, w, h - 100, skyTop, skyBottom);
         p.Ring(x + (w / 2), y + 95, 0, 95, 180f, 360f, skyTop);
@@ -88,10 +88,8 @@ public static partial class CauldronArt
 
     private static void DrawWallShelf(IPainter p, float x, float y, bool changed, int row)
     {
-        Color wood = changed ? Color.Hex("#d89a58") : Color.Hex("#7a4a2a");
-        Color[] jars = changed
-            ? [Palette.Pink, Palette.Gold, Color.Hex("#7fd8ff"), Color.Hex("#c39bff")]
-            : [Color.Hex("#4fbf6a"), Color.Hex("#c0504d"), Color.Hex("#5a7fd0"), Color.Hex("#b88a3a")];
+        Color wood = RoomLook.Of(changed).ShelfWood;
+        Color[] jars = RoomLook.Of(changed).Jars;
         float cursor = x + 12;
         for (int i = 0; i < 4; i++)
         {
@@ -101,7 +99,7 @@ public static partial class CauldronArt
                 // A round potion bottle with a cork.
                 p.OutlinedCircle(cursor + 22, y - 24, 22, c, 4f);
                 p.OutlinedRoundedRect(cursor + 15, y - 60, 14, 16, 3, c.Lighter(0.3f), 3f);
-                p.OutlinedRoundedRect(cursor + 14, y - 68, 16, 9, 3, Color.Hex("#c89a6a"), 3f);
+                p.OutlinedRoundedRect(cursor + 14, y - 68, 16, 9, 3, RoomLook.Cork, 3f);
                 p.Highlight(cursor + 14, y - 32, 5, 8);
                 cursor += 56;
             }
@@ -131,7 +129,7 @@ public static partial class CauldronArt
     /// <summary>A wall bracket with a short chain, so the cage hangs rather than floats.</summary>
     private static void DrawCageHook(IPainter p, float x, bool changed)
     {
-        Color iron = changed ? Color.Hex("#c8902e") : Color.Hex("#3a3050");
+        Color iron = RoomLook.Of(changed).Iron;
         p.OutlinedRoundedRect(x - 34, 104, 14, 30, 5, iron, 3f);
         p.OutlinedStroke(V(x - 28, 118), V(x, 118), 6, iron, 3f);
         for (float y = 124; y < 152; y += 9)
@@ -142,8 +140,8 @@ public static partial class CauldronArt
 
     private static void DrawRoomFloor(IPainter p, bool changed)
     {
-        Color floor = changed ? Color.Hex("#b8804c") : Palette.Floor;
-        Color seam = changed ? Color.Hex("#8e5c30") : Palette.FloorDark;
+        Color floor = RoomLook.Of(changed).Floor;
+        Color seam = RoomLook.Of(changed).FloorSeam;
         p.VerticalGradient(0, FloorTop, 960, 540 - FloorTop, floor.Darker(0.85f), floor);
         p.Rect(0, FloorTop - 6, 960, 14, seam.Darker(0.8f));
         for (int i = 0; i < 5; i++)
@@ -158,10 +156,10 @@ public static partial class CauldronArt
         }
 
         // A round rug under the cauldron.
-        Color rug = changed ? Color.Hex("#ff8fc8") : Color.Hex("#7a2a4a");
+        Color rug = RoomLook.Of(changed).Rug;
         p.Ellipse(480, 470, 260, 46, rug.Darker());
         p.Ellipse(480, 468, 250, 40, rug);
-        p.Ellipse(480, 468, 210, 31, changed ? Palette.Gold : Color.Hex("#a8485e"));
+        p.Ellipse(480, 468, 210, 31, RoomLook.Of(changed).RugBand);
         p.Ellipse(480, 468, 196, 26, rug);
     }
 }

@@ -14,41 +14,41 @@ public static partial class DressUpArt
                 p.OutlinedCircle(200f, 30f, 9f, Palette.Gold);
                 p.OutlinedCircle(260f, 18f, 10f, Palette.Gold);
                 p.OutlinedCircle(320f, 30f, 9f, Palette.Gold);
-                p.Circle(260f, 82f, 11f, Color.Hex("#ff3d6e"));
-                p.Circle(225f, 86f, 7f, Color.Hex("#3da5ff"));
-                p.Circle(295f, 86f, 7f, Color.Hex("#39d98a"));
+                p.Circle(260f, 82f, 11f, DressUpColors.Ruby);
+                p.Circle(225f, 86f, 7f, DressUpColors.Sapphire);
+                p.Circle(295f, 86f, 7f, DressUpColors.Emerald);
                 p.Highlight(215f, 60f, 6f, 14f);
                 break;
             case 1:
-                Color silver = Color.Hex("#e6ecff");
+                Color silver = DressUpColors.Silver;
                 p.Ring(260f, 185f, 104f, 122f, 215f, 325f, silver.Darker(0.7f));
                 p.Ring(260f, 185f, 108f, 118f, 215f, 325f, silver);
                 p.OutlinedPolygon([new(232f, 82f), new(260f, 30f), new(288f, 82f)], silver);
                 p.OutlinedPolygon([new(196f, 100f), new(208f, 62f), new(224f, 90f)], silver);
                 p.OutlinedPolygon([new(296f, 90f), new(312f, 62f), new(324f, 100f)], silver);
-                p.OutlinedCircle(260f, 66f, 12f, Color.Hex("#ff6fd0"));
+                p.OutlinedCircle(260f, 66f, 12f, DressUpColors.PinkGem);
                 p.Highlight(256f, 62f, 4f, 3f);
                 break;
             case 2:
-                p.Ring(260f, 185f, 104f, 114f, 200f, 340f, Color.Hex("#4caf50"));
-                ReadOnlySpan<string> petals = ["#ff6fae", "#ffffff", "#b388ff", "#ffd54f", "#ff8a65", "#ffffff", "#ff6fae"];
+                p.Ring(260f, 185f, 104f, 114f, 200f, 340f, DressUpColors.Leaf);
+                Color[] petals = DressUpColors.CrownPetals;
                 for (int i = 0; i < petals.Length; i++)
                 {
                     float a = (205f + (i * 21.5f)) * MathF.PI / 180f;
-                    Flower(p, 260f + (MathF.Cos(a) * 112f), 185f + (MathF.Sin(a) * 112f), 20f, Color.Hex(petals[i]));
+                    Flower(p, 260f + (MathF.Cos(a) * 112f), 185f + (MathF.Sin(a) * 112f), 20f, petals[i]);
                 }
 
                 break;
             case 3:
-                Color bow = Color.Hex("#ff4f8b");
+                Color bow = DressUpColors.Bow;
                 p.OutlinedPolygon([new(300f, 72f), new(246f, 34f), new(238f, 104f)], bow);
                 p.OutlinedPolygon([new(300f, 72f), new(356f, 34f), new(364f, 104f)], bow);
                 p.OutlinedCircle(300f, 72f, 17f, bow);
                 p.Highlight(258f, 56f, 8f, 5f);
                 break;
             case 4:
-                Color hat = Color.Hex("#8e5bff");
-                p.Bezier(new(282f, 6f), new(340f, 20f), new(330f, 90f), new(384f, 140f), 14f, Color.Hex("#ffd1ec"));
+                Color hat = DressUpColors.HatViolet;
+                p.Bezier(new(282f, 6f), new(340f, 20f), new(330f, 90f), new(384f, 140f), 14f, DressUpColors.Streamer);
                 p.OutlinedPolygon([new(206f, 94f), new(304f, 80f), new(282f, 6f)], hat);
                 p.OutlinedPolygon([new(204f, 96f), new(306f, 82f), new(308f, 96f), new(206f, 108f)], Palette.Gold);
                 p.Polygon(Paint.StarPoints(260f, 60f, 12f, 5f), Palette.Gold);
@@ -101,7 +101,7 @@ public static partial class DressUpArt
 
                 Flower(p, cx - 28f, cy - 32f, 24f, Palette.Pink);
                 Flower(p, cx + 4f, cy - 38f, 24f, Color.white);
-                Flower(p, cx + 32f, cy - 30f, 24f, Color.Hex("#b388ff"));
+                Flower(p, cx + 32f, cy - 30f, 24f, DressUpColors.Lilac);
                 break;
             case 2:
                 p.Star(cx, cy, 58f, c, 0.5f);
@@ -154,7 +154,7 @@ public static partial class DressUpArt
                 p.OutlinedEllipse(cx + (dir * 4f), 857f, 31f, 8f, c);
                 p.Line(new(cx - 20f, 838f), new(cx + 20f, 848f), 7f, c);
                 p.Line(new(cx - 20f, 848f), new(cx + 20f, 838f), 7f, c);
-                p.Circle(cx, 843f, 6f, Color.Hex("#ff3d6e"));
+                p.Circle(cx, 843f, 6f, DressUpColors.Ruby);
                 break;
             case 5:
                 p.OutlinedEllipse(cx + (dir * 5f), 848f, 32f, 17f, c);
@@ -168,8 +168,8 @@ public static partial class DressUpArt
                 p.Circle(cx, 838f, item == 4 ? 11f : 8f, trim);
                 if (item == 0)
                 {
-                    p.Polygon([new(cx, 838f), new(cx - 12f, 830f), new(cx - 12f, 846f)], Color.Hex("#ff4f8b"));
-                    p.Polygon([new(cx, 838f), new(cx + 12f, 830f), new(cx + 12f, 846f)], Color.Hex("#ff4f8b"));
+                    p.Polygon([new(cx, 838f), new(cx - 12f, 830f), new(cx - 12f, 846f)], DressUpColors.Bow);
+                    p.Polygon([new(cx, 838f), new(cx + 12f, 830f), new(cx + 12f, 846f)], DressUpColors.Bow);
                 }
 
                 break;

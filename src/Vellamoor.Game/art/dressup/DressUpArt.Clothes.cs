@@ -40,21 +40,25 @@ public static partial class DressUpArt
         (Color.Hex("#ff8fc8"), Color.white, Pattern.Rainbow),
     ];
 
-    private static readonly (Color Main, Color Accent, Pattern Pattern, float Length, float Flare)[] PantsLooks =
+    /// <summary>Where each trouser leg ends on the figure: long ones above the shoes, shorts and cropped ones higher.</summary>
+    private const float Long = 818f, Shorts = 670f, Cropped = 749f;
+
+    private static readonly (Color Main, Color Accent, Pattern Pattern, float End, float Flare)[] PantsLooks =
     [
-        (Color.Hex("#4a7fd4"), Color.Hex("#a9c8ff"), Pattern.Stripes, 818f, 0f),
-        (Color.Hex("#ff7fb0"), Color.white, Pattern.Hearts, 818f, -3f),
-        (Color.Hex("#5fd9a5"), Color.white, Pattern.Plain, 610f, 4f),
-        (Color.Hex("#9b72ff"), Palette.Gold, Pattern.Stars, 818f, 12f),
-        (Color.Hex("#ffd34d"), Color.Hex("#ff8a2a"), Pattern.Check, 818f, 0f),
-        (Color.Hex("#ff5f5f"), Color.white, Pattern.Dots, 720f, 2f),
+        (Color.Hex("#4a7fd4"), Color.Hex("#a9c8ff"), Pattern.Stripes, Long, 0f),
+        (Color.Hex("#ff7fb0"), Color.white, Pattern.Hearts, Long, -3f),
+        (Color.Hex("#5fd9a5"), Color.white, Pattern.Plain, Shorts, 4f),
+        (Color.Hex("#9b72ff"), Palette.Gold, Pattern.Stars, Long, 12f),
+        (Color.Hex("#ffd34d"), Color.Hex("#ff8a2a"), Pattern.Check, Long, 0f),
+        (Color.Hex("#ff5f5f"), Color.white, Pattern.Dots, Cropped, 2f),
     ];
 
     private static void DrawDress(IPainter p, int item)
     {
         (Color main, Color accent, Pattern pattern, bool bell) = Dresses[item];
-        const float top = 465f, hem = 785f;
-        float Half(float t) => bell ? 55f + (110f * (1f - ((1f - t) * (1f - t)))) : 55f + (85f * t);
+        // A child's short dress: the skirt ends a little above the ankles, so legs and shoes show below it.
+        const float top = 465f, hem = 765f - FigureRegions.TorsoDrop;
+        float Half(float t) => bell ? 55f + (100f * (1f - ((1f - t) * (1f - t)))) : 55f + (80f * t);
 
         var skirt = new List<Vector2>();
         for (int k = 0; k <= 10; k++)
@@ -171,10 +175,10 @@ public static partial class DressUpArt
 
                 break;
             case Pattern.Rainbow:
-                ReadOnlySpan<string> bands = ["#ff5a5f", "#ffb347", "#ffe14d", "#6fe08a", "#59b7ff"];
+                Color[] bands = DressUpColors.RainbowBands;
                 for (int i = 0; i < bands.Length; i++)
                 {
-                    p.Ring(260f, 470f, 58f - (i * 9f), 67f - (i * 9f), 180f, 360f, Color.Hex(bands[i]));
+                    p.Ring(260f, 470f, 58f - (i * 9f), 67f - (i * 9f), 180f, 360f, bands[i]);
                 }
 
                 p.Circle(214f, 468f, 12f, Color.white);
@@ -197,7 +201,10 @@ public static partial class DressUpArt
 
     private static void DrawPants(IPainter p, int item)
     {
-        (Color main, Color accent, Pattern pattern, float end, float flare) = PantsLooks[item];
+        (Color main, Color accent, Pattern pattern, float shown, float flare) = PantsLooks[item];
+
+        // Drawn from the waist in the lowered torso's coordinates, so the leg's end is shown where the table says.
+        float end = shown - FigureRegions.TorsoDrop;
         p.OutlinedPolygon([new(205f, 505f), new(257f, 505f), new(256f + (flare * 0.3f), end), new(208f - flare, end)], main);
         p.OutlinedPolygon([new(263f, 505f), new(315f, 505f), new(312f + flare, end), new(264f - (flare * 0.3f), end)], main);
         p.OutlinedRoundedRect(205f, 462f, 110f, 70f, 16f, main);
@@ -226,7 +233,7 @@ public static partial class DressUpArt
                 p.Rect(262f, end - 22f, 56f, 14f, accent);
                 break;
             default:
-                for (float y = 560f; y < end - 20f; y += 70f)
+                for (float y = 560f; y < end - 50f; y += 56f)
                 {
                     Motif(p, pattern, 232f, y, 11f, accent);
                     Motif(p, pattern, 288f, y + 35f, 11f, accent);

@@ -44,9 +44,9 @@ public static partial class DressUpArt
         {
             ClothingCategory.Hair => (110f, 45f, 300f, 290f),
             ClothingCategory.Shoes => (184f, 786f, 76f, 86f),
-            ClothingCategory.Dress => FigureRegions.Of(FigureLayer.Dress),
-            ClothingCategory.Shirt => FigureRegions.Of(FigureLayer.Shirt),
-            ClothingCategory.Pants => (190f, 455f, 140f, 375f),
+            ClothingCategory.Dress => FigureRegions.Drawn(FigureLayer.Dress),
+            ClothingCategory.Shirt => FigureRegions.Drawn(FigureLayer.Shirt),
+            ClothingCategory.Pants => (190f, 455f, 140f, 375f - FigureRegions.TorsoDrop),
             ClothingCategory.HeadWear => (185f, 8f, 150f, 100f),
             _ => (325f, 520f, 130f, 150f),
         };
@@ -107,7 +107,7 @@ public static partial class DressUpArt
     {
         p.RoundedRect(10f, 16f, 284f, 780f, 44f, new Color(0f, 0f, 0f, 0.25f));
         p.RoundedRect(4f, 4f, 286f, 782f, 44f, Palette.CardEdge);
-        p.RoundedRect(14f, 14f, 266f, 762f, 36f, Color.Hex("#fde7f3"));
+        p.RoundedRect(14f, 14f, 266f, 762f, 36f, DressUpColors.ListPanel);
         p.RoundedRect(30f, 26f, 234f, 16f, 8f, new Color(1f, 1f, 1f, 0.6f));
     });
 
@@ -117,7 +117,7 @@ public static partial class DressUpArt
 
     private static void DrawRoom(IPainter p)
     {
-        p.VerticalGradient(0f, 0f, 960f, 430f, Color.Hex("#3a1d6e"), Color.Hex("#8a56b8"));
+        p.VerticalGradient(0f, 0f, 960f, 430f, DressUpColors.WallTop, DressUpColors.WallBottom);
         for (int row = 0; row < 6; row++)
         {
             for (int col = 0; col < 14; col++)
@@ -128,21 +128,21 @@ public static partial class DressUpArt
             }
         }
 
-        p.VerticalGradient(0f, 430f, 960f, 110f, Color.Hex("#b06a8e"), Color.Hex("#7a3f63"));
-        p.Rect(0f, 426f, 960f, 8f, Color.Hex("#f2c1d9"));
+        p.VerticalGradient(0f, 430f, 960f, 110f, DressUpColors.StageTop, DressUpColors.StageBottom);
+        p.Rect(0f, 426f, 960f, 8f, DressUpColors.StageEdge);
 
         // The mirror behind the princess, where she sees her new clothes.
         float mx = 560f;
         p.RadialGradient(mx, 210f, 230f, Palette.Gold with { a = 0.25f }, Palette.Gold with { a = 0f });
         p.RoundedRect(mx - 150f, 40f, 300f, 380f, 150f, Palette.Gold.Darker(0.7f));
         p.RoundedRect(mx - 140f, 50f, 280f, 360f, 140f, Palette.Gold);
-        p.RoundedRect(mx - 122f, 68f, 244f, 330f, 122f, Color.Hex("#c9b8ff"));
+        p.RoundedRect(mx - 122f, 68f, 244f, 330f, 122f, DressUpColors.MirrorGlass);
         p.Line(new(mx - 70f, 120f), new(mx - 20f, 70f), 14f, new Color(1f, 1f, 1f, 0.35f));
         p.Line(new(mx - 80f, 170f), new(mx + 10f, 80f), 8f, new Color(1f, 1f, 1f, 0.25f));
 
-        p.Ellipse(mx, 488f, 240f, 44f, Color.Hex("#ff9fcf").Darker(0.8f));
-        p.Ellipse(mx, 484f, 230f, 38f, Color.Hex("#ffb3da"));
-        p.Ellipse(mx, 484f, 190f, 28f, Color.Hex("#ffc9e4"));
+        p.Ellipse(mx, 488f, 240f, 44f, DressUpColors.RugEdge.Darker(0.8f));
+        p.Ellipse(mx, 484f, 230f, 38f, DressUpColors.Rug);
+        p.Ellipse(mx, 484f, 190f, 28f, DressUpColors.RugMiddle);
 
         Curtain(p, 0f, 1f);
         Curtain(p, 960f, -1f);
@@ -150,7 +150,7 @@ public static partial class DressUpArt
 
     private static void Curtain(IPainter p, float edge, float dir)
     {
-        Color cloth = Color.Hex("#e0528f");
+        Color cloth = DressUpColors.Curtain;
         p.Polygon([new(edge, 0f), new(edge + (dir * 150f), 0f), new(edge + (dir * 70f), 250f), new(edge + (dir * 120f), 430f), new(edge, 430f)], cloth.Darker(0.75f));
         p.Polygon([new(edge, 0f), new(edge + (dir * 130f), 0f), new(edge + (dir * 55f), 250f), new(edge + (dir * 100f), 420f), new(edge, 420f)], cloth);
         p.Line(new(edge + (dir * 30f), 10f), new(edge + (dir * 25f), 400f), 6f, cloth.Lighter(0.3f));
@@ -165,7 +165,7 @@ public static partial class DressUpArt
     [FullBleed]
     public static readonly Sprite Garden = new("prince-garden", 960, 540, p =>
     {
-        p.VerticalGradient(0f, 0f, 960f, 380f, Color.Hex("#2b1a6e"), Color.Hex("#ff9fb8"));
+        p.VerticalGradient(0f, 0f, 960f, 380f, DressUpColors.DuskTop, DressUpColors.DuskBottom);
         p.RadialGradient(700f, 120f, 90f, Palette.Cream with { a = 0.6f }, Palette.Cream with { a = 0f });
         p.Circle(700f, 120f, 40f, Palette.Cream);
         for (int i = 0; i < 30; i++)
@@ -173,15 +173,15 @@ public static partial class DressUpArt
             p.Circle((i * 97f) % 960f, 20f + ((i * 53f) % 200f), 2.5f, Color.white with { a = 0.7f });
         }
 
-        p.Ellipse(200f, 470f, 420f, 160f, Color.Hex("#4fbf7a"));
-        p.Ellipse(780f, 490f, 420f, 170f, Color.Hex("#3fa96a"));
-        p.Rect(0f, 470f, 960f, 70f, Color.Hex("#3fa96a"));
-        ReadOnlySpan<string> blooms = ["#ff6fae", "#ffd54f", "#ffffff", "#b388ff"];
+        p.Ellipse(200f, 470f, 420f, 160f, DressUpColors.NearHill);
+        p.Ellipse(780f, 490f, 420f, 170f, DressUpColors.FarHill);
+        p.Rect(0f, 470f, 960f, 70f, DressUpColors.FarHill);
+        Color[] blooms = DressUpColors.Blooms;
         for (int i = 0; i < 26; i++)
         {
             float x = 20f + (i * 37f);
             float y = 440f + ((i * 29f) % 80f);
-            Flower(p, x, y, 16f, Color.Hex(blooms[i % blooms.Length]));
+            Flower(p, x, y, 16f, blooms[i % blooms.Length]);
         }
     });
 }

@@ -42,8 +42,7 @@ public static partial class DressUpArt
         (float x, float y, float w, float h) = FigureRegions.Of(layer);
         return new Sprite(name, (int)w, (int)h, p =>
         {
-            IPainter figure = p.At(new Vector2(-x, -y));
-            draw(FigureRegions.OnHead(layer) ? figure.At(FigureRegions.Neck * (1f - FigureRegions.HeadScale), FigureRegions.HeadScale) : figure);
+            draw(FigureRegions.Place(p.At(new Vector2(-x, -y)), layer));
         });
     }
 

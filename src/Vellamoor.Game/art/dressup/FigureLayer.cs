@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vellamoor.Platform;
 
 namespace Vellamoor.Game.Art.DressUp;
 
@@ -33,17 +34,35 @@ public static class FigureRegions
     /// </summary>
     public const float HeadScale = 1.2f;
 
+    /// <summary>
+    /// A child's short legs: everything above the hips (torso, arms, head and all worn there) sits this much lower than
+    /// it is drawn, while the feet stay on the floor; skirts and trouser legs are drawn this much shorter to match.
+    /// </summary>
+    public const float TorsoDrop = 90f;
+
+    /// <summary>The neck as the layers draw it, the point the head layers are enlarged about.</summary>
     public static readonly Vector2 Neck = new(260f, 300f);
 
     public static bool OnHead(FigureLayer layer) => layer is FigureLayer.BackHair or FigureLayer.Head or FigureLayer.FrontHair or FigureLayer.HeadWear;
 
-    /// <summary>The layer's region in figure pixels, as its pictures are drawn (head layers already enlarged).</summary>
+    /// <summary>Layers drawn wholly above the hips, shown <see cref="TorsoDrop"/> lower; the body lowers its own torso.</summary>
+    public static bool Lowered(FigureLayer layer) => layer is not (FigureLayer.Body or FigureLayer.ShoeLeft or FigureLayer.ShoeRight);
+
+    /// <summary>The painter a layer's drawing goes through, given one in figure pixels: lowered, head layers enlarged.</summary>
+    public static IPainter Place(IPainter figure, FigureLayer layer)
+    {
+        IPainter placed = Lowered(layer) ? figure.At(new Vector2(0f, TorsoDrop)) : figure;
+        return OnHead(layer) ? placed.At(Neck * (1f - HeadScale), HeadScale) : placed;
+    }
+
+    /// <summary>The layer's region in figure pixels, as its pictures are shown (lowered, head layers enlarged).</summary>
     public static (float X, float Y, float W, float H) Of(FigureLayer layer)
     {
         (float x, float y, float w, float h) = Drawn(layer);
+        float drop = Lowered(layer) ? TorsoDrop : 0f;
         return OnHead(layer)
-            ? (Neck.X + ((x - Neck.X) * HeadScale), Neck.Y + ((y - Neck.Y) * HeadScale), w * HeadScale, h * HeadScale)
-            : (x, y, w, h);
+            ? (Neck.X + ((x - Neck.X) * HeadScale), Neck.Y + drop + ((y - Neck.Y) * HeadScale), w * HeadScale, h * HeadScale)
+            : (x, y + drop, w, h);
     }
 
     /// <summary>The region an item is drawn in, in the drawing's own coordinates.</summary>
@@ -54,9 +73,9 @@ public static class FigureRegions
         FigureLayer.Head => (130f, 70f, 260f, 240f),
         FigureLayer.ShoeLeft => (175f, 780f, 110f, 100f),
         FigureLayer.ShoeRight => (235f, 780f, 110f, 100f),
-        FigureLayer.Pants => (190f, 455f, 140f, 395f),
+        FigureLayer.Pants => (190f, 455f, 140f, 395f - TorsoDrop),
         FigureLayer.Shirt => (120f, 280f, 280f, 250f),
-        FigureLayer.Dress => (80f, 280f, 360f, 540f),
+        FigureLayer.Dress => (80f, 280f, 360f, 540f - TorsoDrop),
         FigureLayer.Bag => (315f, 470f, 180f, 210f),
         FigureLayer.FrontHair => (110f, 50f, 300f, 470f),
         _ => (130f, 0f, 260f, 170f),

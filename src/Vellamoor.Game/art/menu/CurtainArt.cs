@@ -8,7 +8,7 @@ public static class CurtainArt
 {
     public static void DrawCurtain(IPainter p)
     {
-        p.VerticalGradient(0, 0, 960, 540, Palette.Sky, Color.Hex("#57307f"));
+        p.VerticalGradient(0, 0, 960, 540, Palette.Sky, MenuColors.CurtainHorizon);
         var random = new Random(7);
         for (int i = 0; i < 90; i++)
         {
@@ -34,11 +34,11 @@ public static class CurtainArt
         p.Star(480, 80, 13, Palette.Gold, outline: 2.5f);
         p.Star(380, 250, 10, Palette.Gold, outline: 2f);
 
-        Hills(p, 470, 22, 0.012f, 1.2f, Color.Hex("#3a2262"));
-        p.OutlinedRoundedRect(700, 418, 16, 100, 3, Color.Hex("#2e1a50"), 2f);
-        p.Polygon([new Vector2(696, 420), new Vector2(708, 396), new Vector2(720, 420)], Color.Hex("#2e1a50"));
+        Hills(p, 470, 22, 0.012f, 1.2f, MenuColors.CurtainFarHill);
+        p.OutlinedRoundedRect(700, 418, 16, 100, 3, MenuColors.CurtainTower, 2f);
+        p.Polygon([new Vector2(696, 420), new Vector2(708, 396), new Vector2(720, 420)], MenuColors.CurtainTower);
         p.Rect(705, 430, 6, 9, Palette.Gold with { a = 0.8f });
-        Hills(p, 500, 16, 0.02f, 3.5f, Color.Hex("#2a1748"));
+        Hills(p, 500, 16, 0.02f, 3.5f, MenuColors.CurtainNearHill);
     }
 
     public static void DrawSpinner(IPainter p)

@@ -6,45 +6,38 @@ namespace Vellamoor.Game.Art.Menu;
 /// <summary>The valley at night: sky and stars, the castle on the far hill, the path, the witch's crooked house.</summary>
 public static partial class MenuArt
 {
-    private static readonly Color FarHill = Color.Hex("#3a2366");
-    private static readonly Color CastleHill = Color.Hex("#2b3f63");
-    private static readonly Color MidHill = Color.Hex("#2a5046");
-    private static readonly Color NearHill = Color.Hex("#2f6048");
-    private static readonly Color FrontHill = Color.Hex("#224a37");
-    private static readonly Color PineGreen = Color.Hex("#1f4d47");
-    private static readonly Color Path = Color.Hex("#a98b8f");
 
     private static void DrawValley(IPainter p)
     {
-        p.VerticalGradient(0, 0, 960, 260, Palette.Sky, Color.Hex("#3c1f6e"));
-        p.VerticalGradient(0, 259, 960, 150, Color.Hex("#3c1f6e"), Color.Hex("#8a4a8e"));
-        p.Rect(0, 400, 960, 140, Color.Hex("#8a4a8e"));
+        p.VerticalGradient(0, 0, 960, 260, Palette.Sky, MenuColors.Dusk);
+        p.VerticalGradient(0, 259, 960, 150, MenuColors.Dusk, MenuColors.Horizon);
+        p.Rect(0, 400, 960, 140, MenuColors.Horizon);
         Stars(p);
         Cloud(p, 150, 210, 1f);
         Cloud(p, 610, 250, 0.8f);
         Cloud(p, 900, 190, 0.7f);
 
-        Hill(p, 300, 26, 0.011f, 0.6f, FarHill);
-        Hill(p, 335, 20, 0.017f, 2.1f, FarHill.Darker(0.85f));
-        p.Ellipse(770, 372, 260, 70, CastleHill.Lighter(0.12f));
-        p.Ellipse(770, 376, 256, 68, CastleHill);
+        Hill(p, 300, 26, 0.011f, 0.6f, MenuColors.FarHill);
+        Hill(p, 335, 20, 0.017f, 2.1f, MenuColors.FarHill.Darker(0.85f));
+        p.Ellipse(770, 372, 260, 70, MenuColors.CastleHill.Lighter(0.12f));
+        p.Ellipse(770, 376, 256, 68, MenuColors.CastleHill);
         Castle(p, 770, 318, 0.78f);
         Pine(p, 586, 360, 0.55f);
         Pine(p, 620, 352, 0.7f);
         Pine(p, 940, 345, 0.65f);
 
-        Hill(p, 392, 18, 0.008f, 4f, MidHill.Lighter(0.1f));
-        Hill(p, 396, 18, 0.008f, 4f, MidHill);
+        Hill(p, 392, 18, 0.008f, 4f, MenuColors.MidHill.Lighter(0.1f));
+        Hill(p, 396, 18, 0.008f, 4f, MenuColors.MidHill);
         WindingPath(p);
         RoundTree(p, 690, 420, 0.8f);
         RoundTree(p, 880, 410, 1f);
 
-        p.Ellipse(210, 520, 340, 120, NearHill.Lighter(0.12f));
-        p.Ellipse(214, 526, 336, 118, NearHill);
+        p.Ellipse(210, 520, 340, 120, MenuColors.NearHill.Lighter(0.12f));
+        p.Ellipse(214, 526, 336, 118, MenuColors.NearHill);
         Pine(p, 50, 428, 1.1f);
         RoundTree(p, 372, 440, 0.9f);
         WitchHouse(p, 232, 462);
-        Hill(p, 506, 10, 0.02f, 1f, FrontHill);
+        Hill(p, 506, 10, 0.02f, 1f, MenuColors.FrontHill);
         Foreground(p);
     }
 
@@ -113,31 +106,31 @@ public static partial class MenuArt
 
         right.Reverse();
         left.AddRange(right);
-        p.Polygon(left.ToArray(), Path.Darker(0.8f) with { a = 0.8f });
+        p.Polygon(left.ToArray(), MenuColors.Path.Darker(0.8f) with { a = 0.8f });
         for (int i = 0; i < 9; i++)
         {
             float t = (i + 0.5f) / 10f;
             float u = 1f - t;
             Vector2 at = (u * u * u * from) + (3 * u * u * t * c1) + (3 * u * t * t * c2) + (t * t * t * to);
-            p.Ellipse(at.X, at.Y, (12f * u) + 2f, (4f * u) + 1f, Path.Lighter(0.2f) with { a = 0.6f });
+            p.Ellipse(at.X, at.Y, (12f * u) + 2f, (4f * u) + 1f, MenuColors.Path.Lighter(0.2f) with { a = 0.6f });
         }
     }
 
     private static void Pine(IPainter p, float x, float groundY, float k)
     {
-        p.Rect(x - (4 * k), groundY - (14 * k), 8 * k, 16 * k, Color.Hex("#4a3326"));
+        p.Rect(x - (4 * k), groundY - (14 * k), 8 * k, 16 * k, MenuColors.PineTrunk);
         for (int i = 0; i < 3; i++)
         {
             float top = groundY - (22 * k) - ((i + 1) * 24 * k);
             float w = (34 - (i * 8)) * k;
-            p.OutlinedPolygon([new Vector2(x, top), new Vector2(x + w, top + (40 * k)), new Vector2(x - w, top + (40 * k))], PineGreen, 2.5f);
+            p.OutlinedPolygon([new Vector2(x, top), new Vector2(x + w, top + (40 * k)), new Vector2(x - w, top + (40 * k))], MenuColors.PineGreen, 2.5f);
         }
     }
 
     private static void RoundTree(IPainter p, float x, float groundY, float k)
     {
-        p.OutlinedRoundedRect(x - (5 * k), groundY - (30 * k), 10 * k, 32 * k, 4 * k, Color.Hex("#5a3a28"), 2.5f);
-        Color leaf = Color.Hex("#2e6b55");
+        p.OutlinedRoundedRect(x - (5 * k), groundY - (30 * k), 10 * k, 32 * k, 4 * k, MenuColors.TreeTrunk, 2.5f);
+        Color leaf = MenuColors.TreeLeaf;
         p.OutlinedCircle(x - (16 * k), groundY - (38 * k), 18 * k, leaf, 2.5f);
         p.OutlinedCircle(x + (16 * k), groundY - (40 * k), 19 * k, leaf, 2.5f);
         p.OutlinedCircle(x, groundY - (58 * k), 24 * k, leaf, 2.5f);
@@ -150,7 +143,7 @@ public static partial class MenuArt
     private static void Foreground(IPainter p)
     {
         var random = new Random(11);
-        Color grass = FrontHill.Lighter(0.15f);
+        Color grass = MenuColors.FrontHill.Lighter(0.15f);
         for (int i = 0; i < 40; i++)
         {
             float x = (float)random.NextDouble() * 960f;
@@ -159,7 +152,7 @@ public static partial class MenuArt
             p.Triangle(new Vector2(x, y), new Vector2(x + 7, y), new Vector2(x + 6, y - 9), grass);
         }
 
-        Color[] petals = [Palette.Pink, Palette.Gold, Palette.Mint, Color.Hex("#b9a2ff")];
+        Color[] petals = [Palette.Pink, Palette.Gold, Palette.Mint, MenuColors.Lavender];
         for (int i = 0; i < 18; i++)
         {
             float x = 140f + ((float)random.NextDouble() * 800f);
@@ -171,7 +164,7 @@ public static partial class MenuArt
         foreach (Vector2 at in new Vector2[] { new(120, 380), new(345, 470), new(600, 440), new(860, 470), new(420, 500), new(720, 470) })
         {
             p.RadialGradient(at.X, at.Y, 10, new Color(1f, 0.95f, 0.5f, 0.6f), new Color(1f, 0.95f, 0.5f, 0f));
-            p.Circle(at.X, at.Y, 1.8f, Color.Hex("#fff6b0"));
+            p.Circle(at.X, at.Y, 1.8f, MenuColors.Firefly);
         }
     }
 }
