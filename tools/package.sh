@@ -17,11 +17,13 @@ rm -rf "$work"
 mkdir -p "$work" "$root/dist"
 started=$(date +%s)
 
-# Linux gets raylib inside the one executable; on Windows it sits beside it, where the loader looks first.
+# Linux gets raylib inside the one executable; on Windows it sits beside it, where the loader looks first. Both are
+# compiled ahead of time (ReadyToRun), so a start does not wait for the boot code to be compiled.
 publish() {
     local rid=$1 out=$2 natives_inside=$3
     dotnet publish src/Vellamoor.Desktop/Vellamoor.Desktop.csproj -c Release -r "$rid" --self-contained true \
         -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract="$natives_inside" -p:DebugType=none \
+        -p:PublishReadyToRun=true \
         -p:GenerateDocumentationFile=false -o "$out" -nologo -v quiet >&2
 }
 
