@@ -12,6 +12,9 @@ public static partial class UiArt
     public static readonly Color MutedGrey = Color.Hex("#a59fb3");
     public static readonly Color SlashRed = Color.Hex("#e8425a");
 
+    /// <summary>The pale icon on a grey "off" button.</summary>
+    public static readonly Color MutedIcon = Color.Hex("#e9e5f0");
+
     /// <summary>A round button of the given diameter with an icon on it.</summary>
     public static Sprite RoundButton(Icon icon, Color color, int size = 170)
     {
@@ -50,7 +53,7 @@ public static partial class UiArt
         float c = size / 2f;
         float r = ButtonBody(p, size, MutedGrey);
         float s = r * 0.56f;
-        DrawIcon(p, icon, c, c, s, Color.Hex("#e9e5f0"), MutedGrey);
+        DrawIcon(p, icon, c, c, s, MutedIcon, MutedGrey);
         var from = new Vector2(c - (r * 0.6f), c - (r * 0.6f));
         var to = new Vector2(c + (r * 0.6f), c + (r * 0.6f));
         p.Line(from, to, r * 0.26f, SlashRed.Darker(0.6f));

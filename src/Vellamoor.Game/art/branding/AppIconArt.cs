@@ -14,8 +14,8 @@ public static class AppIconArt
 
     public static readonly Sprite Icon = new("app-icon", 512, 512, Draw);
 
-    private static readonly Color TileTop = Color.Hex("#4b2a7a");
-    private static readonly Color TileBottom = Color.Hex("#1b0f3b");
+    private static readonly Color TileTop = Palette.WallBottom;
+    private static readonly Color TileBottom = Palette.Sky;
     private static readonly Color Hat = Color.Hex("#7b3fc4");
     private static readonly Color HatShade = Color.Hex("#5a2a96");
 

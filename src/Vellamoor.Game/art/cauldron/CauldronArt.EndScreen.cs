@@ -10,9 +10,9 @@ public static partial class CauldronArt
     {
         p.RoundedRect(8, 14, 884, 580, 60, new Color(0f, 0f, 0f, 0.25f));
         p.RoundedRect(0, 0, 900, 590, 60, Palette.CardEdge);
-        p.RoundedRect(12, 12, 876, 566, 50, Color.Hex("#5a2f9a"));
-        p.VerticalGradient(12, 60, 876, 470, Color.Hex("#5a2f9a"), Color.Hex("#c04fa8"));
-        p.RoundedRect(12, 480, 876, 98, 50, Color.Hex("#c04fa8"));
+        p.RoundedRect(12, 12, 876, 566, 50, CauldronColors.EndTop);
+        p.VerticalGradient(12, 60, 876, 470, CauldronColors.EndTop, CauldronColors.EndBottom);
+        p.RoundedRect(12, 480, 876, 98, 50, CauldronColors.EndBottom);
 
         // Sun rays behind the witch.
         for (int i = 0; i < 16; i++)
@@ -23,7 +23,7 @@ public static partial class CauldronArt
         }
 
         p.RadialGradient(450, 300, 280, Palette.Gold.WithAlpha(0.55f), Palette.Gold.WithAlpha(0f));
-        p.Ellipse(450, 540, 330, 36, Color.Hex("#8a2f7a"));
+        p.Ellipse(450, 540, 330, 36, CauldronColors.EndStage);
 
         Color[] confetti = [Palette.Gold, Palette.Pink, Palette.Teal, Palette.Mint, Color.white];
         for (int i = 0; i < 26; i++)

@@ -24,10 +24,10 @@ public static partial class CauldronArt
         p.Polygon(Shapes.Turn([V(155, 387), V(375, 387), V(375, 409), V(155, 409)], V(265, 398), -8f), Log);
         p.Polygon(Shapes.Turn([V(180, 386), V(410, 386), V(410, 414), V(180, 414)], V(295, 400), 9f), Log.Darker());
         p.Polygon(Shapes.Turn([V(185, 390), V(405, 390), V(405, 410), V(185, 410)], V(295, 400), 9f), Log.Lighter(0.1f));
-        p.OutlinedCircle(408, 415, 9, Color.Hex("#d8a66e"), 4f);
-        p.OutlinedCircle(154, 383, 9, Color.Hex("#d8a66e"), 4f);
+        p.OutlinedCircle(408, 415, 9, CauldronColors.LogEnd, 4f);
+        p.OutlinedCircle(154, 383, 9, CauldronColors.LogEnd, 4f);
         p.Ellipse(280, 393, 90, 16, Palette.Gold.WithAlpha(0.7f));
-        p.Ellipse(280, 391, 50, 9, Color.Hex("#fff1b0"));
+        p.Ellipse(280, 391, 50, 9, CauldronColors.Embers);
 
         DrawLeg(p, 118, 340, 98, 414);
         DrawLeg(p, 442, 340, 462, 414);
@@ -48,7 +48,7 @@ public static partial class CauldronArt
         p.Ellipse(280, 112, 228, 56, Iron.Darker());
         p.Ellipse(280, 106, 222, 50, IronLight);
         p.Ellipse(280, 101, 200, 39, Iron.Darker());
-        p.Ellipse(280, 103, 192, 34, Color.Hex("#0f2a14"));
+        p.Ellipse(280, 103, 192, 34, CauldronColors.Mouth);
         p.Ellipse(150, 88, 34, 7, new Color(1f, 1f, 1f, 0.3f));
         p.Ellipse(280, 74, 170, 34, Palette.Glow.WithAlpha(0.08f));
         p.Ellipse(280, 80, 130, 24, Palette.Glow.WithAlpha(0.10f));
@@ -66,7 +66,7 @@ public static partial class CauldronArt
             p.Polygon(Shapes.LockPoints(V(x, baseY), V(x - (lean * 0.4f), baseY - (h * 0.3f)), V(x + (lean * 0.3f), baseY - (h * 0.5f)), w * 0.4f), Palette.Gold);
         }
 
-        p.Ellipse(280, 404, 120, 12, Color.Hex("#fff1b0").WithAlpha(0.8f));
+        p.Ellipse(280, 404, 120, 12, CauldronColors.Embers.WithAlpha(0.8f));
     }
 
     private static void DrawLeg(IPainter p, float x0, float y0, float x1, float y1)

@@ -37,11 +37,11 @@ public static partial class CauldronArt
 
     private static void DrawFlowerPot(IPainter p, float x, float y)
     {
-        Color stem = Color.Hex("#3aa35a");
+        Color stem = CauldronColors.Stem;
         p.Stroke(V(x, y - 20), V(x - 14, y - 56), 4, stem);
         p.Stroke(V(x, y - 20), V(x + 4, y - 64), 4, stem);
         p.Stroke(V(x, y - 20), V(x + 18, y - 50), 4, stem);
-        foreach (var (fx, fy, c) in new[] { (x - 14, y - 58, Palette.Pink), (x + 4, y - 68, Palette.Gold), (x + 18, y - 52, Color.Hex("#c39bff")) })
+        foreach (var (fx, fy, c) in new[] { (x - 14, y - 58, Palette.Pink), (x + 4, y - 68, Palette.Gold), (x + 18, y - 52, CauldronColors.Lilac) })
         {
             for (int i = 0; i < 5; i++)
             {
@@ -52,13 +52,13 @@ public static partial class CauldronArt
             p.Circle(fx, fy, 4, Color.white);
         }
 
-        p.OutlinedPolygon([V(x - 18, y - 24), V(x + 18, y - 24), V(x + 13, y), V(x - 13, y)], Color.Hex("#e07a4a"), 4f);
+        p.OutlinedPolygon([V(x - 18, y - 24), V(x + 18, y - 24), V(x + 13, y), V(x - 13, y)], CauldronColors.FlowerPot, 4f);
     }
 
     private static void DrawChangedDecor(IPainter p)
     {
         // A garland of fairy lights along the top of the wall.
-        var wire = Color.Hex("#2a6a5a");
+        var wire = CauldronColors.Wire;
         Vector2 prev = V(0, 18);
         Color[] bulbs = [Palette.Gold, Palette.Pink, Color.white, Palette.Teal];
         for (int i = 1; i <= 24; i++)

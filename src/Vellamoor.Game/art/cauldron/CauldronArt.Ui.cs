@@ -12,12 +12,12 @@ public static partial class CauldronArt
         if (back)
         {
             p.RoundedRect(0, 0, 130, 26, 13, Palette.Ink.Darker());
-            p.RoundedRect(3, 3, 124, 20, 10, Color.Hex("#1e1030"));
+            p.RoundedRect(3, 3, 124, 20, 10, CauldronColors.Track);
             return;
         }
 
-        p.RoundedRect(3, 3, 124, 20, 10, Color.Hex("#3ecf8e"));
-        p.RoundedRect(3, 13, 124, 10, 5, Color.Hex("#2aa872"));
+        p.RoundedRect(3, 3, 124, 20, 10, CauldronColors.Stock);
+        p.RoundedRect(3, 13, 124, 10, 5, CauldronColors.StockShade);
         p.RoundedRect(10, 6, 110, 5, 2.5f, new Color(1f, 1f, 1f, 0.55f));
     }
 
@@ -36,7 +36,7 @@ public static partial class CauldronArt
         {
             p.RoundedRect(0, 4, 900, 66, 33, new Color(0f, 0f, 0f, 0.3f));
             p.RoundedRect(0, 0, 900, 64, 32, Palette.Ink.Darker());
-            p.RoundedRect(7, 7, 886, 50, 25, Color.Hex("#1e1030"));
+            p.RoundedRect(7, 7, 886, 50, 25, CauldronColors.Track);
             return;
         }
 
@@ -56,8 +56,8 @@ public static partial class CauldronArt
     private static void DrawPointingHand(IPainter p)
     {
         // A white cartoon glove pointing up: it reads on every background.
-        Color glove = Color.Hex("#fdfbff");
-        Color cuff = Color.Hex("#8fd8ff");
+        Color glove = CauldronColors.Glove;
+        Color cuff = CauldronColors.Cuff;
         p.OutlinedRoundedRect(58, 8, 34, 92, 17, glove, 6f);
         p.OutlinedRoundedRect(34, 78, 92, 74, 30, glove, 6f);
         p.RoundedRect(58, 60, 34, 40, 16, glove);
@@ -67,7 +67,7 @@ public static partial class CauldronArt
         }
 
         p.OutlinedEllipse(34, 112, 20, 14, glove, 5f);
-        p.Line(V(70, 118), V(112, 118), 3, Color.Hex("#c8c0d8"));
+        p.Line(V(70, 118), V(112, 118), 3, CauldronColors.GloveCrease);
         p.OutlinedRoundedRect(40, 146, 80, 26, 10, cuff, 5f);
         p.Highlight(68, 28, 5, 14);
     }

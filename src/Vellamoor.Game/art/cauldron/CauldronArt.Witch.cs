@@ -88,9 +88,9 @@ public static partial class CauldronArt
         switch (look)
         {
             case 1:
-                DrawPatch(p, 150, 560, 52, 46, -8f, Color.Hex("#6e5a3c"));
-                DrawPatch(p, 300, 470, 40, 38, 10f, Color.Hex("#4f6a4c"));
-                DrawPatch(p, 330, 600, 36, 34, -4f, Color.Hex("#5a4a6e"));
+                DrawPatch(p, 150, 560, 52, 46, -8f, WitchColors.BrownPatch);
+                DrawPatch(p, 300, 470, 40, 38, 10f, WitchColors.MossPatch);
+                DrawPatch(p, 330, 600, 36, 34, -4f, WitchColors.PlumPatch);
                 for (int i = 0; i < 9; i++)
                 {
                     float x = 104 + (i * 38);
@@ -99,7 +99,7 @@ public static partial class CauldronArt
 
                 break;
             case 2:
-                DrawPatch(p, 290, 560, 42, 40, 6f, Color.Hex("#6a5a80"));
+                DrawPatch(p, 290, 560, 42, 40, 6f, WitchColors.LilacPatch);
                 p.Rect(246, 440, 28, 10, dress.Darker(0.8f));
                 break;
             case 3:
@@ -121,7 +121,7 @@ public static partial class CauldronArt
 
     private static void DrawGownSparkle(IPainter p)
     {
-        p.Polygon([V(236, 400), V(284, 400), V(350, 664), V(170, 664)], Color.Hex("#ff9bd0"));
+        p.Polygon([V(236, 400), V(284, 400), V(350, 664), V(170, 664)], WitchColors.GownShine);
         for (int i = 0; i < 10; i++)
         {
             float x = 74 + (i * 41);
@@ -129,7 +129,7 @@ public static partial class CauldronArt
         }
 
         p.OutlinedRoundedRect(176, 420, 168, 26, 12, Palette.Gold, 4f);
-        p.Star(260, 433, 24, Color.Hex("#fff3b0"), 0.5f, 4f);
+        p.Star(260, 433, 24, WitchColors.Brooch, 0.5f, 4f);
         (float X, float Y, float S)[] twinkles = [(150, 600, 14), (208, 520, 10), (320, 560, 14), (380, 620, 10), (262, 610, 14), (180, 470, 10), (330, 480, 14), (120, 640, 10)];
         foreach (var (x, y, s) in twinkles)
         {

@@ -35,13 +35,13 @@ public static partial class CauldronArt
         {
             case 1:
                 Vector2[] patch = Shapes.Turn([V(236, 84), V(266, 80), V(270, 108), V(240, 112)], pivot, tilt);
-                p.OutlinedPolygon(patch, Color.Hex("#6b5f3a"), 4f);
+                p.OutlinedPolygon(patch, WitchColors.HatPatch, 4f);
                 Vector2 stitch = (patch[0] + patch[2]) / 2f;
-                p.Line(stitch + V(-10, -2), stitch + V(10, 2), 2.5f, Color.Hex("#b8a878"));
+                p.Line(stitch + V(-10, -2), stitch + V(10, 2), 2.5f, WitchColors.HatStitch);
                 break;
             case 2:
                 Vector2 mend = Shapes.Turn([V(280, 100)], pivot, tilt)[0];
-                p.Line(mend + V(-12, 6), mend + V(12, -6), 3f, Color.Hex("#8a80a8"));
+                p.Line(mend + V(-12, 6), mend + V(12, -6), 3f, WitchColors.HatMend);
                 break;
             case 3:
                 break;

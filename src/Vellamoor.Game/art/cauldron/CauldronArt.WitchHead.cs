@@ -109,8 +109,8 @@ public static partial class CauldronArt
             default:
                 float w = look == 5 ? 38f : 32f;
                 Vector2[] open = [V(260 - w, 310), V(260 + w, 310), V(260 + (w * 0.7f), 328), V(260, 338), V(260 - (w * 0.7f), 328)];
-                p.OutlinedPolygon(open, Color.Hex("#8a2048"), 4f);
-                p.Ellipse(260, 330, w * 0.45f, 6, Color.Hex("#ff8fa6"));
+                p.OutlinedPolygon(open, WitchColors.Mouth, 4f);
+                p.Ellipse(260, 330, w * 0.45f, 6, WitchColors.Tongue);
                 p.Rect(260 - (w * 0.72f), 310, w * 1.44f, 7, Color.white);
                 break;
         }
