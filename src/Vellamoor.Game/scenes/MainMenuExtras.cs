@@ -97,15 +97,25 @@ public static class MainMenuExtras
         return popUp;
     }
 
-    /// <summary>"LimitAdTrackingSwitch": a shield that is lit while ad tracking is limited and grey while it is not.</summary>
+    /// <summary>
+    /// "LimitAdTrackingSwitch": an on/off switch with its word on the track, "On" teal with the knob right, "Off" grey
+    /// with the knob left, so its state reads at a glance; the question sits below it.
+    /// </summary>
     private static void LimitAdTrackingSwitch(GameObject body, Vector2 position)
     {
-        Button button = Ui.Button(body, "LimitAdTrackingSwitch", null, position, new Vector2(150f, 150f), () => SoundManager.Instance?.Play_ButtonClick());
+        Button button = Ui.Button(body, "LimitAdTrackingSwitch", null, position, new Vector2(ExtrasArt.SwitchWidth, 150f), () => SoundManager.Instance?.Play_ButtonClick());
         button.GetComponent<Image>()!.color = Color.clear;
-        Ui.ImageOn(Ui.Stretch(button.gameObject, "On"), UiArt.RoundButton(Icon.Shield, Palette.Teal, 150)).raycastTarget = false;
-        Ui.ImageOn(Ui.Stretch(button.gameObject, "Off"), UiArt.MutedButton(Icon.Shield, 150)).raycastTarget = false;
+        SwitchState(button.gameObject, "On", ExtrasArt.SwitchOn, "ON", -ExtrasArt.SwitchWordOffset, Color.white);
+        SwitchState(button.gameObject, "Off", ExtrasArt.SwitchOff, "OFF", ExtrasArt.SwitchWordOffset, Palette.Ink);
         Ui.Label(button.gameObject, "Label", "Limit ad tracking", new Vector2(0f, -110f), new Vector2(420f, 60f), 38f, Palette.Ink).outlineColor = Color.clear;
         AdTrackingSwitch toggle = button.gameObject.AddComponent<AdTrackingSwitch>();
         button.onClick.AddListener(toggle.Toggle);
+    }
+
+    private static void SwitchState(GameObject button, string name, Sprite track, string word, float wordX, Color wordColor)
+    {
+        GameObject state = Ui.Node(button, name, Vector2.Zero, new Vector2(ExtrasArt.SwitchWidth, ExtrasArt.SwitchHeight));
+        Ui.ImageOn(state, track).raycastTarget = false;
+        Ui.Label(state, "Word", word, new Vector2(wordX, 2f), new Vector2(110f, 60f), 36f, wordColor).outlineColor = Color.clear;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vellamoor.Game.Art;
+using Vellamoor.Game.Art.Cauldron;
 using Vellamoor.Game.Art.DressUp;
 using Vellamoor.Game.Art.Prince;
 using Vellamoor.Game.Boot;
@@ -24,6 +25,9 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
 
     /// <summary>The princes whose buttons are locked until a video is watched, for this visit only.</summary>
     private static readonly int[] LockedPrinces = [2, 3];
+
+    /// <summary>The lock's badge, big enough to read as the portrait's one message.</summary>
+    private const float LockBadgeSize = 96f;
 
     private static readonly Vector2 PrincessPosition = new(-150f, -90f);
     private const float PrincessScale = 0.86f;
@@ -120,7 +124,10 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
         }
     }
 
-    /// <summary>The veil with its padlock, whose first child shows whether a video is ready; a tap asks for the video.</summary>
+    /// <summary>
+    /// The veil with one badge in its middle, its first child: a padlock until the ads say a video is ready, then the
+    /// video sign. A tap asks for the video.
+    /// </summary>
     private static void LockOverlay(GameObject prince, Action clicked)
     {
         GameObject overlay = Ui.Stretch(prince, "Lock");
@@ -128,7 +135,7 @@ public sealed class PrinceSelectionSceneDefinition : ISceneDefinition
         Button tap = overlay.AddComponent<Button>();
         tap.onClick.AddListener(() => SoundManager.Instance?.Play_ButtonClick());
         tap.onClick.AddListener(clicked);
-        Ui.Image(overlay, "LockImage", UiArt.RoundButton(Icon.VideoCamera, Palette.Pink, 84), PrinceArt.LockBadgeOffset, new Vector2(84f, 84f)).raycastTarget = false;
+        Ui.Image(overlay, "LockImage", WitchesArtExtras.LockedVideo, Vector2.Zero, new Vector2(LockBadgeSize, LockBadgeSize)).raycastTarget = false;
     }
 
     /// <summary>A round button whose picture is drawn on top of a plain button body.</summary>

@@ -38,6 +38,7 @@ public static partial class WitchesRoom
         // Built last so it lies over the offer and the game-over card: the app can pause while either is open, and
         // the resume control must then be the one on top.
         GameObject pause = Panels.PopUp(menus, "PopUpPause", CardSize, out GameObject pauseBody);
+        pause.AddComponent<DimOnce>();
         Picture(pauseBody, WitchesArtExtras.PauseSign);
         Panels.IconButton(pauseBody, "ButtonResume", Icon.Play, Palette.Teal, new Vector2(170f, -170f), 190,
             Resume(menu, pause, dialog, caldron, tutorial));

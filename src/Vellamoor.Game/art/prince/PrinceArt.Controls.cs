@@ -59,14 +59,12 @@ public static partial class PrinceArt
         p.Highlight(36f, 42f, 7f, 5f);
     });
 
-    /// <summary>The veil over a locked prince's portrait, with a padlock in the middle.</summary>
+    /// <summary>
+    /// The veil over a locked prince's portrait: he shows through it, dimmed. It carries no sign of its own, so the one
+    /// badge on top (a padlock, or the video sign once a video is ready) is the only message.
+    /// </summary>
     public static readonly Sprite LockVeil = new("prince-lock-veil", PortraitSize, PortraitSize, p =>
-    {
-        const float c = PortraitSize / 2f;
-        p.Circle(c, c, 69f, new Color(0.16f, 0.06f, 0.28f, 0.5f));
-        UiArt.DrawIcon(p, Icon.Padlock, c + 3f, c + 4f, 34f, new Color(0.05f, 0f, 0.1f, 0.4f));
-        UiArt.DrawIcon(p, Icon.Padlock, c, c, 34f, Palette.Gold, new Color(0.16f, 0.06f, 0.28f, 1f));
-    });
+        p.Circle(PortraitSize / 2f, PortraitSize / 2f, 69f, new Color(0.16f, 0.06f, 0.28f, 0.5f)));
 
     /// <summary>The soft plate the row of princes sits on.</summary>
     public static readonly Sprite ChooserPanel = new("prince-chooser", 240, 800, p =>
@@ -93,7 +91,4 @@ public static partial class PrinceArt
             p.Twinkle(x, y, 12f, Color.white);
         }
     });
-
-    /// <summary>Where a lock's small badge sits on a portrait, from the portrait's centre (y up).</summary>
-    public static readonly Vector2 LockBadgeOffset = new(52f, -52f);
 }
