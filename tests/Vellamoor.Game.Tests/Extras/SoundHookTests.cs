@@ -53,4 +53,19 @@ public sealed class SoundHookTests
         Assert.Equal(0, early);
         Assert.Equal(soundOn * 2, round.Game.PlayedClips.Count(c => c == "raven"));
     }
+
+    [Fact]
+    public void The_raven_keeps_quiet_while_the_round_is_paused_and_croaks_again_after()
+    {
+        var round = new CauldronGame();
+        round.Game.Run(1);
+        round.Game.World.SendApplicationPause(true);
+
+        round.Game.Run(WitchesMotion.CroakEvery * 2);
+        Assert.DoesNotContain("raven", round.Game.PlayedClips);
+
+        round.Game.Tap("Canvas/Menus/PopUpPause/AnimationHolder/Body/ButtonResume");
+        round.Game.Run(WitchesMotion.CroakEvery + 1);
+        Assert.Contains("raven", round.Game.PlayedClips);
+    }
 }
