@@ -86,7 +86,7 @@ internal sealed partial class WindowRunner
         (int width, int height) = _options.WindowSize ?? (1280, 720);
         Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Raylib.SetWindowMinSize(320, 180);
+        Raylib.SetWindowMinSize(WindowPlacement.MinWidth, WindowPlacement.MinHeight);
         Raylib.SetTargetFPS(60);
 
         // A size asked for on the command line wins; else the window opens as the player left it.
@@ -109,7 +109,7 @@ internal sealed partial class WindowRunner
 
         int width = Math.Min((int)(mw * 0.8f), (int)(mh * 0.8f * 16f / 9f));
         int height = width * 9 / 16;
-        if (width >= 320 && (width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight()))
+        if (width >= WindowPlacement.MinWidth && (width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight()))
         {
             Raylib.SetWindowSize(width, height);
             Raylib.SetWindowPosition((mw - width) / 2, (mh - height) / 2);
