@@ -161,14 +161,8 @@ public class BadDataFileTests
         }
     }
 
-    private static string FileType(string file)
-    {
-        var start = new ProcessStartInfo("stat", ["-c", "%F", file]) { RedirectStandardOutput = true };
-        using Process stat = Process.Start(start)!;
-        string type = stat.StandardOutput.ReadToEnd().Trim();
-        stat.WaitForExit();
-        return type;
-    }
+    private static string FileType(string file) =>
+        Packages.Run("stat", ["-c", "%F", file], null, TimeSpan.FromMinutes(1)).Output.Trim();
 
     private static void AssertUnchanged(string file, Kind kind, byte[]? before)
     {

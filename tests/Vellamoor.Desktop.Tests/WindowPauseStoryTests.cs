@@ -76,16 +76,8 @@ public class WindowPauseStoryTests
 
     private static string Run(string program, params string[] args)
     {
-        var start = new ProcessStartInfo(program, args) { RedirectStandardOutput = true, RedirectStandardError = true };
-        using Process process = Process.Start(start)!;
-        Task<string> output = process.StandardOutput.ReadToEndAsync();
-        if (!process.WaitForExit(Limit))
-        {
-            process.Kill();
-            throw new TimeoutException($"{program} {string.Join(' ', args)} did not finish");
-        }
-
-        Assert.True(process.ExitCode == 0, $"{program} {string.Join(' ', args)}: exit {process.ExitCode}");
-        return output.Result.Trim();
+        (int code, string output, _) = Packages.Run(program, args, null, Limit);
+        Assert.True(code == 0, $"{program} {string.Join(' ', args)}: exit {code}");
+        return output.Trim();
     }
 }
