@@ -7,9 +7,9 @@ namespace Vellamoor.Desktop.Tests;
 
 public sealed class DesktopServicesTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("vellamoor-services-").FullName;
+    private readonly TempFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     private static IConfiguration Settings(params (string Key, string Value)[] pairs) =>
         new ConfigurationBuilder().AddInMemoryCollection(pairs.Select(p => new KeyValuePair<string, string?>(p.Key, p.Value))).Build();
@@ -34,10 +34,10 @@ public sealed class DesktopServicesTests : IDisposable
     [Fact]
     public void Every_service_is_registered_and_the_reset_option_gives_the_install_a_new_identifier()
     {
-        string idFile = Path.Combine(_folder, InstallAdvertisingId.FileName);
+        string idFile = _folder.File(InstallAdvertisingId.FileName);
         string before = InstallAdvertisingId.Reset(idFile);
         var commandLine = new GameCommandLine(_ => null);
-        LaunchOptions options = commandLine.TryParse(["--data-dir", _folder, "--reset-advertising-id"], out _)!;
+        LaunchOptions options = commandLine.TryParse(["--data-dir", _folder.Path, "--reset-advertising-id"], out _)!;
         var world = new World(new WorldOptions { LogSink = _ => { } });
 
         DesktopServices.Register(world, Settings(("Tracking:httpTimeoutSeconds", "3")), options);
