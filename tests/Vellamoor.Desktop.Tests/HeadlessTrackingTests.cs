@@ -36,4 +36,18 @@ public sealed class HeadlessTrackingTests
         Assert.Empty(server.Requests);
         Assert.Contains("No GAID detected. Tracking is blocked.", r.OutputLines);
     }
+
+    [Fact]
+    public void A_server_answer_with_line_breaks_stays_one_log_line_and_forges_none()
+    {
+        using var folder = new TempFolder();
+        using var server = new StubHttpServer(body: "ok\nSplash done\u0007");
+
+        RunResult r = GameProcess.Run("--headless", "--frames", "3", "--data-dir", folder.Path,
+            "--set", "Tracking:stagingServiceAddress=" + server.Address);
+
+        Assert.True(r.ExitCode == 0, r.Error);
+        Assert.Contains("ok\\nSplash done\\u0007", r.OutputLines);
+        Assert.DoesNotContain("Splash done", r.OutputLines);
+    }
 }

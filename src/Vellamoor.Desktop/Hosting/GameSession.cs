@@ -12,8 +12,11 @@ internal static class GameSession
     /// The game's log: every line to standard output, one per line; while a script plays, also kept for its log
     /// assertions.
     /// </summary>
-    public static Action<string> LogTo(TextWriter output, LogRecorder? recorder) => line =>
+    public static Action<string> LogTo(TextWriter output, LogRecorder? recorder) => text =>
     {
+        // Texts from outside (a server's answer, an exception's message) may hold line breaks or control characters;
+        // escaped here, every entry stays one line of standard output.
+        string line = LogText.OneLine(text);
         lock (output)
         {
             output.WriteLine(line);
