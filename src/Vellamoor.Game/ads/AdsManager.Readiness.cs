@@ -13,69 +13,46 @@ public sealed partial class AdsManager
     /// </summary>
     public void IsVideoRewardAvailable(int code)
     {
-        string text = code.ToString(CultureInfo.InvariantCulture);
-        if (isVideoAvaiable())
+        bool ready = isVideoAvaiable();
+        Sprite? picture = ready ? videoSprite : LockedSprite;
+        string state = ready ? "VIDEO IS READY" : "VIDEO IS NOT READY";
+        switch (code)
         {
-            VideoReady(text);
+            case 5:
+                Log(state + " 5");
+                ShowRefillButton(picture, ready);
+                break;
+            case 6:
+                Log(state);
+                OfferExtraIngredient(ready);
+                break;
+            case 8:
+                Log(state + " 8");
+                ShowPrinceLocks(picture, ready);
+                break;
+            case 9:
+                Log(state + " 9");
+                ShowItemLocks(picture, ready);
+                break;
+        }
+    }
+
+    /// <summary>In the cauldron room: the extra-ingredient offer opens while a video is ready, else the round starts.</summary>
+    private void OfferExtraIngredient(bool ready)
+    {
+        if (!InScene(SceneNames.Witches))
+        {
+            return;
+        }
+
+        if (ready)
+        {
+            GameObject canvas = World.Find("Canvas")!;
+            canvas.GetComponent<MenuManager>()!.ShowPopUpMenu(canvas.Find("Menus/PopUpDialog")!);
         }
         else
         {
-            VideoNotReady(text);
-        }
-    }
-
-    private void VideoReady(string code)
-    {
-        switch (code)
-        {
-            case "5":
-                Log("VIDEO IS READY 5");
-                ShowRefillButton(videoSprite, ready: true);
-                break;
-            case "6":
-                Log("VIDEO IS READY");
-                if (InScene(SceneNames.Witches))
-                {
-                    GameObject canvas = World.Find("Canvas")!;
-                    canvas.GetComponent<MenuManager>()!.ShowPopUpMenu(canvas.Find("Menus/PopUpDialog")!);
-                }
-
-                break;
-            case "8":
-                Log("VIDEO IS READY 8");
-                ShowPrinceLocks(videoSprite, ready: true);
-                break;
-            case "9":
-                Log("VIDEO IS READY 9");
-                ShowItemLocks(videoSprite, ready: true);
-                break;
-        }
-    }
-
-    private void VideoNotReady(string code)
-    {
-        switch (code)
-        {
-            case "5":
-                Log("VIDEO IS NOT READY 5");
-                ShowRefillButton(LockedSprite, ready: false);
-                break;
-            case "6":
-                Log("VIDEO IS NOT READY");
-                if (InScene(SceneNames.Witches))
-                {
-                    World.Find("Caldron")!.GetComponent<Caldron>()!.SetGameToActive();
-                }
-
-                break;
-            case "8":
-                Log("VIDEO IS NOT READY 8");
-                ShowPrinceLocks(LockedSprite, ready: false);
-                break;
-            case "9":
-                Log("VIDEO IS NOT READY 9");
-                ShowItemLocks(LockedSprite, ready: false);
-                break;
+            World.Find("Caldron")!.GetComponent<Caldron>()!.SetGameToActive();
         }
     }
 

@@ -18,10 +18,7 @@ public static class DailyRewardPopUp
     public static DailyRewards Build(GameObject popUps)
     {
         GameObject popUp = Ui.Stretch(popUps, "DailyReward");
-        Ui.ImageOn(Ui.Stretch(popUp, "Dim"), null, Palette.Dim);
-        GameObject holder = Ui.Node(popUp, "AnimationHolder", Vector2.Zero, new Vector2(1500f, 820f));
-        GameObject body = Ui.Stretch(holder, "Body");
-        Ui.ImageOn(body, UiArt.Card(1500, 820));
+        GameObject body = Panels.DimmedCard(popUp, new Vector2(1500f, 820f), Palette.Dim);
         Ui.Image(body, "Ribbon", UiArt.Banner(760, 130, Palette.Pink), new Vector2(0f, 390f)).raycastTarget = false;
         Ui.Image(body, "GiftIcon", UiArt.RoundButton(Icon.Gift, Palette.Gold, 150), new Vector2(0f, 400f)).raycastTarget = false;
 

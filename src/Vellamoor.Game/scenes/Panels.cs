@@ -51,14 +51,24 @@ public static class Panels
     public static GameObject PopUp(GameObject parent, string name, Vector2 cardSize, out GameObject body)
     {
         GameObject panel = Ui.Stretch(parent, name);
-        Ui.ImageOn(Ui.Stretch(panel, "Dim"), null, Palette.Dim);
-        GameObject holder = Ui.Node(panel, "AnimationHolder", Vector2.Zero, cardSize);
-        body = Ui.Stretch(holder, "Body");
-        Ui.ImageOn(body, UiArt.Card((int)cardSize.X, (int)cardSize.Y));
+        body = DimmedCard(panel, cardSize, Palette.Dim);
         panel.AddComponent<Animator>().runtimeAnimatorController = PopUpController();
         panel.AddComponent<Menu>();
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>
+    /// A pop-up's parts on <paramref name="panel"/>: "Dim" in <paramref name="dim"/>, then "AnimationHolder" with the
+    /// card "Body", which it returns.
+    /// </summary>
+    public static GameObject DimmedCard(GameObject panel, Vector2 cardSize, Color dim)
+    {
+        Ui.ImageOn(Ui.Stretch(panel, "Dim"), null, dim);
+        GameObject holder = Ui.Node(panel, "AnimationHolder", Vector2.Zero, cardSize);
+        GameObject body = Ui.Stretch(holder, "Body");
+        Ui.ImageOn(body, UiArt.Card((int)cardSize.X, (int)cardSize.Y));
+        return body;
     }
 
     /// <summary>A round icon button; its click plays the button sound first, then the given operations.</summary>

@@ -20,10 +20,7 @@ public static class ParentalGatePopUp
         GameObject gate = Ui.Stretch(popUps, "ParentalGate");
         ParentalGateControl control = gate.AddComponent<ParentalGateControl>();
         control.textFalseAnswer = QuestionPrefix;
-        Ui.ImageOn(Ui.Stretch(gate, "Dim"), null, Palette.Dim with { a = 0.75f });
-        GameObject holder = Ui.Node(gate, "AnimationHolder", Vector2.Zero, new Vector2(1100f, 720f));
-        GameObject body = Ui.Stretch(holder, "Body");
-        Ui.ImageOn(body, UiArt.Card(1100, 720));
+        GameObject body = Panels.DimmedCard(gate, new Vector2(1100f, 720f), Palette.Dim with { a = 0.75f });
 
         Ui.Image(body, "Padlock", UiArt.RoundButton(Icon.Padlock, Palette.Teal, 140), new Vector2(0f, 250f)).raycastTarget = false;
         control.task = Ui.Label(body, "Task", "", new Vector2(0f, 100f), new Vector2(1000f, 130f), 84f, Palette.Ink);

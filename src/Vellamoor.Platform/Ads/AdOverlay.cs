@@ -22,17 +22,7 @@ public sealed class AdOverlay
     private AdOverlay(World world) => _world = world;
 
     /// <summary>The world's overlay, made on first use.</summary>
-    public static AdOverlay Of(World world)
-    {
-        AdOverlay? overlay = world.Services.TryGet<AdOverlay>();
-        if (overlay is null)
-        {
-            overlay = new AdOverlay(world);
-            world.Services.Set(overlay);
-        }
-
-        return overlay;
-    }
+    public static AdOverlay Of(World world) => world.Services.GetOrAdd(() => new AdOverlay(world));
 
     /// <summary>The ad on screen, or none.</summary>
     public FullScreenAd? Showing { get; private set; }

@@ -153,24 +153,24 @@ public sealed class PlayRecorder : IDisposable
     /// <summary>The one-frame command that turns the last pointer into this one; null when nothing changed.</summary>
     private string? PointerCommand(in PointerState now)
     {
-        string at = Number(now.Position.X) + " " + Number(_world.CanvasSize.Y - (double)now.Position.Y);
-        if (now.Scroll != 0f)
+        if (now.Scroll != 0f && now.IsDown == _pointer.IsDown)
         {
             // A wheel turn keeps the button as it was; one that falls on the very frame of a press is rare enough to
             // be taken as the press alone.
-            if (now.IsDown == _pointer.IsDown)
-            {
-                return $"scroll {at} {Number(now.Scroll)}";
-            }
+            return $"scroll {At(now)} {Number(now.Scroll)}";
         }
 
         if (now.IsDown != _pointer.IsDown)
         {
-            return (now.IsDown ? "press " : "release ") + at;
+            return (now.IsDown ? "press " : "release ") + At(now);
         }
 
-        return now.Position != _pointer.Position ? "move " + at : null;
+        // Most frames change nothing: no text is made for them.
+        return now.Position != _pointer.Position ? "move " + At(now) : null;
     }
+
+    /// <summary>The pointer's place in script coordinates: from the top left, y down.</summary>
+    private string At(in PointerState now) => Number(now.Position.X) + " " + Number(_world.CanvasSize.Y - (double)now.Position.Y);
 
     private void FlushHeldFrames()
     {

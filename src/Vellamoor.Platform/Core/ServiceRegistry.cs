@@ -11,4 +11,18 @@ public sealed class ServiceRegistry
         TryGet<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} service is registered.");
 
     public T? TryGet<T>() where T : class => _services.TryGetValue(typeof(T), out object? s) ? (T)s : null;
+
+    /// <summary>The registered service, or a new one made and registered on first use.</summary>
+    public T GetOrAdd<T>(Func<T> create) where T : class
+    {
+        ArgumentNullException.ThrowIfNull(create);
+        if (TryGet<T>() is { } service)
+        {
+            return service;
+        }
+
+        T created = create();
+        Set(created);
+        return created;
+    }
 }

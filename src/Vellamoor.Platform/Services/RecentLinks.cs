@@ -7,17 +7,7 @@ internal sealed class RecentLinks
 
     private readonly Dictionary<string, double> _openedAt = new(StringComparer.Ordinal);
 
-    public static RecentLinks Of(World world)
-    {
-        if (world.Services.TryGet<RecentLinks>() is { } links)
-        {
-            return links;
-        }
-
-        var created = new RecentLinks();
-        world.Services.Set(created);
-        return created;
-    }
+    public static RecentLinks Of(World world) => world.Services.GetOrAdd(static () => new RecentLinks());
 
     public bool MayOpen(string address, double now)
     {

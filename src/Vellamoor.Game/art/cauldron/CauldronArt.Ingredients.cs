@@ -39,13 +39,7 @@ public static partial class CauldronArt
     /// <summary>The upper half of an ellipse as a closed dome, flat side down.</summary>
     private static Vector2[] DomePoints(float cx, float cy, float rx, float ry, float sag)
     {
-        var points = new List<Vector2>();
-        for (int i = 0; i <= 24; i++)
-        {
-            float a = MathF.PI + (i * MathF.PI / 24f);
-            points.Add(V(cx + (MathF.Cos(a) * rx), cy + (MathF.Sin(a) * ry)));
-        }
-
+        var points = new List<Vector2>(Shapes.ArcPoints(cx, cy, rx, ry, 180f, 360f, count: 25));
         for (int i = 1; i < 8; i++)
         {
             float t = i / 8f;
