@@ -21,14 +21,32 @@ started=$(date +%s)
 # compiled ahead of time (ReadyToRun), so a start does not wait for the boot code to be compiled.
 publish() {
     local rid=$1 out=$2 natives_inside=$3
-    dotnet publish src/Vellamoor.Desktop/Vellamoor.Desktop.csproj -c Release -r "$rid" --self-contained true \
-        -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract="$natives_inside" -p:DebugType=none \
-        -p:PublishReadyToRun=true \
-        -p:GenerateDocumentationFile=false -o "$out" -nologo -v quiet >&2
+    shift 3
+    local args=(src/Vellamoor.Desktop/Vellamoor.Desktop.csproj -c Release -r "$rid" --self-contained true
+        -p:PublishSingleFile=true -p:IncludeNativeLibrariesForSelfExtract="$natives_inside" -p:DebugType=none
+        -p:PublishReadyToRun=true -p:GenerateDocumentationFile=false -o "$out" -nologo -v quiet)
+    dotnet publish "${args[@]}" >&2
+    # An incremental publish on a busy machine has now and then left files out; every file the package needs is
+    # checked, and a publish that missed one is made again from scratch.
+    local file
+    for file in "$@"; do
+        if [[ ! -s $out/$file ]]; then
+            echo "The $rid publish lacks $file; publishing it again from scratch." >&2
+            rm -rf "$out"
+            dotnet publish "${args[@]}" --no-incremental >&2
+            break
+        fi
+    done
+    for file in "$@"; do
+        if [[ ! -s $out/$file ]]; then
+            echo "The $rid publish lacks $file." >&2
+            exit 1
+        fi
+    done
 }
 
 # --- Linux: the .deb -------------------------------------------------------------------------------------------
-publish linux-x64 "$work/linux" true
+publish linux-x64 "$work/linux" true Vellamoor gamesettings.json
 deb="$work/deb"
 install -d "$deb/DEBIAN" "$deb/usr/lib/vellamoor" "$deb/usr/bin" "$deb/usr/share/applications" \
     "$deb/usr/share/doc/vellamoor" "$deb/usr/share/man/man6"
@@ -68,7 +86,7 @@ deb_file="$root/dist/vellamoor_${version}_amd64.deb"
 dpkg-deb --root-owner-group -Zxz --build "$deb" "$deb_file" >/dev/null
 
 # --- Windows: the zip --------------------------------------------------------------------------------------------
-publish win-x64 "$work/win" false
+publish win-x64 "$work/win" false Vellamoor.exe raylib.dll gamesettings.json
 zip_root="$work/zip/vellamoor-$version-win-x64"
 mkdir -p "$zip_root"
 cp "$work/win/Vellamoor.exe" "$work/win/raylib.dll" "$work/win/gamesettings.json" "$zip_root/"
